@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Casavel.Engine;
+
+/// <summary>The members of a type that content fills: its public fields of types that content can give, and those marked.</summary>
+public sealed class ContentSchema
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, ContentSchema> Known = new();
+
+    private readonly ContentMember[] _neverNull;
+
+    private ContentSchema(Type type)
+    {
+        var inherited = type.BaseType is { } parent ? Of(parent).Members : [];
+        Members = [.. inherited, .. type.GetMembers(Declared).Where(IsFilled).Select(member => new ContentMember(member))];
+        _neverNull =
+        [
+            .. Members.Where(member => IsCollection(member.Type) || member.Type.IsAssignableTo(typeof(SignalBase))
+                                       || IsRecord(member.Type) && !member.Type.IsAbstract && !member.IsDeclaredNullable),
+        ];
+        Reader = type.GetMethod("FromContent", BindingFlags.Public | BindingFlags.Static, [typeof(ContentNode)]);
+    }
+
+    public IReadOnlyList<ContentMember> Members { get; }
+
+    /// <summary>A type's own <c>static FromContent(ContentNode)</c>, which takes the place of filling by name.</summary>
+    internal MethodInfo? Reader { get; }
+
+    public static ContentSchema Of(Type type) => Known.GetOrAdd(type, static type => new ContentSchema(type));
+
+    public ContentMember? Find(string name) => Members.LastOrDefault(member => member.Name == name);
+
+    internal static bool IsRecord(Type type) =>
+        type.IsDefined(typeof(ContentAttribute), inherit: true) && !type.IsAssignableTo(typeof(EngineObject));
+
+    internal static bool IsCollection(Type type) =>
+        type.IsArray || !type.IsAbstract && (type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)));
+
+    /// <summary>The element type of a list or array, or the key and value types of a map.</summary>
+    internal static Type[] ItemTypes(Type collection) => collection.GetInterfaces()
+        .Where(face => face.IsGenericType)
+        .OrderByDescending(face => face.GetGenericTypeDefinition() == typeof(IDictionary<,>))
+        .FirstOrDefault(face => face.GetGenericTypeDefinition() is var open && (open == typeof(IDictionary<,>) || open == typeof(IList<>)))
+        ?.GenericTypeArguments ?? [typeof(object)];
+
+    internal static object Create(Type type)
+    {
+        if (type.IsArray)
+            return Array.CreateInstanceFromArrayType(type, 0);
+
+        var made = Activator.CreateInstance(type, nonPublic: true)!;
+        if (IsRecord(type) || made is EngineObject)
+            Of(type).FillAbsent(made);
+        return made;
+    }
+
+    /// <summary>Gives an empty value to each list, map, event and record that the constructor left null.</summary>
+    internal void FillAbsent(object owner)
+    {
+        foreach (var member in _neverNull)
+        {
+            if (member.Get(owner) == null)
+                member.Set(owner, Create(member.Type));
+        }
+    }
+
+    private static bool IsFilled(MemberInfo member) => member switch
+    {
+        FieldInfo or PropertyInfo when member.IsDefined(typeof(ContentAttribute)) => true,
+        FieldInfo { IsPublic: true, IsInitOnly: false } field => CanBeGiven(field.FieldType),
+        _ => false,
+    };
+
+    private static bool CanBeGiven(Type type) =>
+        type.IsValueType || type == typeof(string) || IsRecord(type)
+        || type.IsAssignableTo(typeof(EngineObject)) || type.IsAssignableTo(typeof(SignalBase))
+        || IsCollection(type) && ItemTypes(type).All(CanBeGiven);
+}

@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Casavel.Engine;
+
+/// <summary>The components, data assets and records that content may name. Nothing else can be made from a file.</summary>
+public sealed class ContentTypes
+{
+    private readonly ILookup<string, Type> _byName;
+
+    internal ContentTypes(IEnumerable<Assembly> assemblies)
+    {
+        All =
+        [
+            .. assemblies.Append(typeof(ContentTypes).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()).Where(type =>
+                type is { IsAbstract: false, ContainsGenericParameters: false }
+                && (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(DataAsset)) || ContentSchema.IsRecord(type))),
+        ];
+        _byName = All.ToLookup(type => type.Name);
+    }
+
+    public IReadOnlyList<Type> All { get; }
+
+    /// <summary>The types of a kind whose full name ends in the given name.</summary>
+    public List<Type> Find(string name, Type kind) =>
+    [
+        .. _byName[name[(name.LastIndexOfAny(['.', '+']) + 1)..]]
+            .Where(type => type.IsAssignableTo(kind) && $".{type.FullName}".Replace('+', '.').EndsWith($".{name.Replace('+', '.')}")),
+    ];
+
+    /// <summary>Of two types with one name, a game's own hides the engine's.</summary>
+    internal Type Resolve(string name, Type kind, ContentNode where)
+    {
+        var found = Find(name, kind);
+        if (found.Count > 1)
+            found.RemoveAll(type => type.Assembly == typeof(ContentTypes).Assembly);
+        return found switch
+        {
+            [var type] => type,
+            [] => throw where.Error($"there is no {kind.Name} type '{name}'"),
+            _ => throw where.Error($"'{name}' could be {string.Join(" or ", found.Select(type => type.FullName))}"),
+        };
+    }
+}

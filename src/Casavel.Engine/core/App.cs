@@ -1,0 +1,28 @@
+namespace Casavel.Engine;
+
+/// <summary>The running program, as the game sees it.</summary>
+public static class App
+{
+    public static bool IsEditor => false;
+
+    public static string DataFolder => Runtime.Current.Host.DataFolder;
+
+    public static bool HasFocus => Runtime.Current.HasFocus;
+
+    public static bool IsQuitting => Runtime.Current.WantsToQuit;
+
+    /// <summary>The rate that the game asks for. It is remembered only: frames always come at 60 a second.</summary>
+    public static int TargetFrameRate
+    {
+        get => Runtime.Module<Wishes>().FrameRate;
+        set => Runtime.Module<Wishes>().FrameRate = value;
+    }
+
+    /// <summary>Ends the program once this frame is over.</summary>
+    public static void Quit() => Runtime.Current.WantsToQuit = true;
+
+    private sealed class Wishes : Module
+    {
+        public int FrameRate { get; set; } = 60;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Casavel.Engine;
+
+/// <summary>The log on disk. A full one is set aside as the only older copy, and one that cannot be written is done without.</summary>
+public sealed class LogFile(string path) : IDisposable
+{
+    private const long MostBytes = 1 << 20;
+
+    private readonly Lock _gate = new();
+    private StreamWriter? _writer;
+    private bool _isClosed;
+
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public event Action<LogLevel, string>? Written;
+
+    public string Path => path;
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                if (!_isClosed)
+                    Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                _isClosed = true;
+                _writer = null;
+            }
+        }
+
+        Written?.Invoke(level, message);
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isClosed = true;
+            _writer?.Dispose();
+            _writer = null;
+        }
+    }
+
+    private void Append(string line)
+    {
+        _writer ??= Open();
+        if (_writer.BaseStream.Position > MostBytes)
+        {
+            _writer.Dispose();
+            File.Move(path, path + ".old", overwrite: true);
+            _writer = Open();
+        }
+
+        _writer.WriteLine(line);
+    }
+
+    private StreamWriter Open()
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    }
+}

@@ -1,0 +1,11 @@
+namespace Casavel.Engine;
+
+/// <summary>What content/project.yaml says about the game as a whole.</summary>
+public sealed class Project : DataAsset
+{
+    /// <summary>The scenes that have an index, in its order.</summary>
+    public List<string> Scenes = [];
+
+    /// <summary>The names of the layers, in the order of their indices.</summary>
+    public List<string> Layers = ["Default"];
+}

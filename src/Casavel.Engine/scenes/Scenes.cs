@@ -1,0 +1,62 @@
+namespace Casavel.Engine;
+
+/// <summary>Loading scenes, one at a time, and finding things in them. Searches see active entities only, unless told otherwise.</summary>
+public static class Scenes
+{
+    /// <summary>Raised when a scene's entities have been created and enabled, before their starts.</summary>
+    public static event Action<Scene>? Loaded
+    {
+        add => Director.Loaded += value;
+        remove => Director.Loaded -= value;
+    }
+
+    /// <summary>Raised when a scene's entities have been destroyed, before the next scene's are created.</summary>
+    public static event Action<Scene>? Unloaded
+    {
+        add => Director.Unloaded += value;
+        remove => Director.Unloaded -= value;
+    }
+
+    public static Scene Active => Director.Active;
+
+    public static Scene Survivors => Director.Survivors;
+
+    /// <summary>The names of the scenes that have an index, in its order.</summary>
+    public static IReadOnlyList<string> Listed => Runtime.Current.Project.Scenes;
+
+    public static IEnumerable<Entity> Roots => Active.Roots.Concat(Survivors.Roots);
+
+    private static SceneDirector Director => Runtime.Current.Scenes;
+
+    public static bool CanLoad(string? name) => !string.IsNullOrEmpty(name) && Runtime.Current.Content.HasFile(FileOf(name));
+
+    /// <summary>Replaces the active scene at the start of the next frame. Logs and returns null when there is no such scene.</summary>
+    public static SceneLoad? Load(string? name) => Director.Request(name, isGradual: false);
+
+    public static SceneLoad? Load(int index) => Load(NameOf(index));
+
+    /// <summary>Like <see cref="Load(string)"/>, but over several frames, with progress.</summary>
+    public static SceneLoad? LoadAsync(string? name) => Director.Request(name, isGradual: true);
+
+    public static SceneLoad? LoadAsync(int index) => LoadAsync(NameOf(index));
+
+    public static T? Find<T>() where T : class =>
+        Roots.Where(root => root.IsActive).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found != null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in Roots.Where(root => includeInactive || root.IsActive))
+            root.Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The first entity whose path ends in the given names; a leading slash ties them to a root.</summary>
+    public static Entity? Find(string path) => FindAll<Transform>().Find(found => found.Entity.PathEndsWith(path))?.Entity;
+
+    public static Entity? FindTagged(string tag) => FindAll<Transform>().Find(found => found.Entity.Tag == tag)?.Entity;
+
+    internal static string FileOf(string name) => $"scenes/{name}.yaml";
+
+    private static string NameOf(int index) => Listed.ElementAtOrDefault(index) ?? $"#{index}";
+}
