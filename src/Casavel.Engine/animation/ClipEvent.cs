@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace Casavel.Engine;
+
+/// <summary>A call that a clip makes at a time. The method's parameter, if it has one, chooses which value it is given.</summary>
+[Content]
+public sealed class ClipEvent
+{
+    public float Time;
+    public string Method = "";
+    public int Int;
+    public float Float;
+    public string Text = "";
+    public EngineObject? Object;
+
+    /// <summary>Calls the public method of that name on every component of the entity that has one, in their order.</summary>
+    public void Deliver(Entity entity)
+    {
+        foreach (var component in entity.Components.ToArray())
+        {
+            foreach (var method in component.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (method.Name == Method && ArgumentsFor(method) is { } arguments)
+                {
+                    Guard.Run(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+                    break;
+                }
+            }
+        }
+    }
+
+    private object?[]? ArgumentsFor(MethodInfo method) => Array.ConvertAll(method.GetParameters(), one => one.ParameterType) switch
+    {
+        [] => [],
+        [var type] when type == typeof(int) => [Int],
+        [var type] when type == typeof(float) => [Float],
+        [var type] when type == typeof(string) => [Text],
+        [var type] when type.IsAssignableTo(typeof(EngineObject)) => [Object],
+        _ => null,
+    };
+}
