@@ -78,6 +78,13 @@ public sealed partial class Entity : EngineObject
             MoveTo(Runtime.Current.Scenes.Survivors);
     }
 
+    /// <summary>Makes a root end with another scene. Does nothing for a child or a template.</summary>
+    public void MoveToScene(Scene scene)
+    {
+        if (RootOf != null)
+            MoveTo(scene);
+    }
+
     public override string ToString() => Name;
 
     internal Component Attach(Component component)

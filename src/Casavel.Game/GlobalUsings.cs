@@ -1,0 +1,12 @@
+global using GlobalExtentions;
+global using RoutineTween;
+global using RoutineTween.Extentions;
+global using RoutineTween.Extentions.Coroutines;
+
+// Class by class, as their namespace holds a Math that would clash with the standard one.
+global using static Velora.Extentions.ArrayExtentions;
+global using static Velora.Extentions.Components;
+global using static Velora.Extentions.Math;
+global using static Velora.Extentions.RichText;
+global using static Velora.Extentions.TextUtility;
+global using static Velora.Extentions.Vectors;

@@ -1,0 +1,3 @@
+namespace GlobalExtentions.Arrays;
+
+public class IntStringDictionary : Dictionary<int, string>;
