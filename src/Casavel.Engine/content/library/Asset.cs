@@ -9,6 +9,9 @@ public abstract class Asset : EngineObject
     /// <summary>The file that it came from; empty for one made in code.</summary>
     public string File { get; internal set; } = "";
 
+    /// <summary>The library that loaded it; null for one made in code.</summary>
+    internal ContentLibrary? Library { get; set; }
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 
     /// <summary>When it is destroyed, its bundle is unloaded with its objects, or the program ends.</summary>

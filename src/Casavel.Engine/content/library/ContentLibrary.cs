@@ -100,10 +100,12 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     /// <summary>A data asset that is written out in the field that uses it.</summary>
     internal DataAsset MakeInline(MapNode map, Type kind) => Fill(Make(map, kind), map);
 
-    private static EngineObject? As(Asset? asset, Type type) =>
-        asset is Template { Root: var root } && !type.IsAssignableTo(typeof(Asset))
-            ? type.IsInstanceOfType(root) ? root : root.Get(type)
-            : type.IsInstanceOfType(asset) ? asset : null;
+    private static EngineObject? As(Asset? asset, Type type) => asset switch
+    {
+        Template { Root: var root } when !type.IsAssignableTo(typeof(Asset)) => type.IsInstanceOfType(root) ? root : root.Get(type),
+        Sprite sprite when type == typeof(Texture) => sprite.Texture,
+        _ => type.IsInstanceOfType(asset) ? asset : null,
+    };
 
     private static DataAsset Make(MapNode map, Type kind)
     {
@@ -135,6 +137,7 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     {
         asset.Name = Path.GetFileNameWithoutExtension(file);
         asset.File = file;
+        asset.Library = this;
         _assets[file] = asset;
         return asset;
     }

@@ -1,0 +1,31 @@
+namespace Casavel.Desktop;
+
+internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (TriangleBuffer Full, TriangleBuffer Coarse)>
+{
+    private const int ShadowCellsAcross = 6;
+
+    public void Draw(Mesh mesh) => CopyOf(mesh).Full.Draw();
+
+    public void DrawCoarse(Mesh mesh) => CopyOf(mesh).Coarse.Draw();
+
+    protected override (TriangleBuffer, TriangleBuffer) Make(Mesh mesh)
+    {
+        var full = new TriangleBuffer(gl, 3, 3, 4);
+        full.Fill([.. mesh.Positions.Select((position, i) => new LitVertex(position, mesh.Normals[i], mesh.Colors[i]))], mesh.Indices);
+
+        // A software driver transforms every vertex of a buffer, used or not.
+        var indices = mesh.CoarseIndices(ShadowCellsAcross);
+        var used = indices.Distinct().ToList();
+        var coarse = new TriangleBuffer(gl, 3);
+        coarse.Fill([.. used.Select(vertex => mesh.Positions[vertex])], Array.ConvertAll(indices, used.IndexOf));
+        return (full, coarse);
+    }
+
+    protected override void Free((TriangleBuffer Full, TriangleBuffer Coarse) copy)
+    {
+        copy.Full.Dispose();
+        copy.Coarse.Dispose();
+    }
+
+    private readonly record struct LitVertex(Vector3 Position, Vector3 Normal, Color Color);
+}

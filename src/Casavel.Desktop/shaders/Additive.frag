@@ -1,0 +1,4 @@
+vec4 shade()
+{
+    return vec4(texture(picture, uv).rgb * tint.rgb, 0);
+}

@@ -1,0 +1,4 @@
+vec4 shade()
+{
+    return vec4(texture(picture, uv).rgb, 1) * tint;
+}

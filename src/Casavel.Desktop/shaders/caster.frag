@@ -1,0 +1,6 @@
+out vec2 blocked;
+
+void main()
+{
+    blocked = vec2(1, gl_FragCoord.z);
+}
