@@ -1,6 +1,7 @@
 global using GlobalExtentions;
 global using RoutineTween;
 global using RoutineTween.Extentions;
+global using RoutineTween.Extentions.Animations;
 global using RoutineTween.Extentions.Coroutines;
 
 // Class by class, as their namespace holds a Math that would clash with the standard one.

@@ -2,18 +2,13 @@ namespace RoutineTween;
 
 public abstract partial class CTween<T>
 {
-    /// <summary>Makes a back curve pass its end by a tenth of the way.</summary>
-    private const float BackPull = 1.70158f;
-
     public static float Linear(float val) => val;
 
     public static float EaseCurve(float val, Curve curve, float overshoot = 1) => curve.Evaluate(val);
 
-    public static float EaseInPow(float progress, int pow) => MathF.Pow(progress, pow);
-    public static float EaseOutPow(float progress, int pow) => 1 - MathF.Pow(1 - progress, pow);
-
-    public static float EaseInOutPow(float progress, int pow) =>
-        progress < 0.5f ? EaseInPow(2 * progress, pow) / 2 : (1 + EaseOutPow(2 * progress - 1, pow)) / 2;
+    public static float EaseInPow(float progress, int pow) => Easing.InPower(progress, pow);
+    public static float EaseOutPow(float progress, int pow) => Easing.OutPower(progress, pow);
+    public static float EaseInOutPow(float progress, int pow) => Easing.InOutPower(progress, pow);
 
     public static float EaseInQuad(float progress) => EaseInPow(progress, 2);
     public static float EaseOutQuad(float progress) => EaseOutPow(progress, 2);
@@ -31,9 +26,9 @@ public abstract partial class CTween<T>
     public static float EaseOutQuint(float progress) => EaseOutPow(progress, 5);
     public static float EaseInOutQuint(float progress) => EaseInOutPow(progress, 5);
 
-    public static float EaseInSine(float progress) => 1 - MathF.Cos(progress * MathF.PI / 2);
-    public static float EaseOutSine(float progress) => MathF.Sin(progress * MathF.PI / 2);
-    public static float EaseInOutSine(float progress) => (1 - MathF.Cos(progress * MathF.PI)) / 2;
+    public static float EaseInSine(float progress) => Easing.InSine(progress);
+    public static float EaseOutSine(float progress) => Easing.OutSine(progress);
+    public static float EaseInOutSine(float progress) => Easing.InOutSine(progress);
 
     public static float EaseInExpo(float progress) => MathF.Pow(2, 10 * (progress - 1));
     public static float EaseOutExpo(float progress) => 1 - MathF.Pow(2, -10 * progress);
@@ -48,32 +43,14 @@ public abstract partial class CTween<T>
         progress < 0.5f ? EaseInCirc(2 * progress) / 2 : (1 + EaseOutCirc(2 * progress - 1)) / 2;
 
     public static float EaseInBounce(float val) => 1 - EaseOutBounce(1 - val);
-
-    public static float EaseOutBounce(float val) => val switch
-    {
-        < 0.36363637f => Hop(val, 1),
-        < 0.72727275f => Hop(val - 0.54545456f, 0.25f),
-        < 0.9090909f => Hop(val - 0.8181818f, 0.0625f),
-        _ => Hop(val - 0.95454544f, 0.015625f),
-    };
+    public static float EaseOutBounce(float val) => Easing.OutBounce(val);
 
     public static float EaseInOutBounce(float val) =>
         val < 0.5f ? EaseInBounce(2 * val) / 2 : (1 + EaseOutBounce(2 * val - 1)) / 2;
 
-    public static float EaseInBack(float val, float overshoot = 1)
-    {
-        var pull = overshoot * BackPull;
-        return val * val * ((pull + 1) * val - pull);
-    }
-
-    public static float EaseOutBack(float val, float overshoot = 1) => 1 - EaseInBack(1 - val, overshoot);
-
-    public static float EaseInOutBack(float val, float overshoot = 1)
-    {
-        // Each half covers only half of the way, so it needs a stronger pull to overshoot as far.
-        overshoot *= 1.525f;
-        return val < 0.5f ? EaseInBack(2 * val, overshoot) / 2 : (1 + EaseOutBack(2 * val - 1, overshoot)) / 2;
-    }
+    public static float EaseInBack(float val, float overshoot = 1) => Easing.InBack(val, overshoot);
+    public static float EaseOutBack(float val, float overshoot = 1) => Easing.OutBack(val, overshoot);
+    public static float EaseInOutBack(float val, float overshoot = 1) => Easing.InOutBack(val, overshoot);
 
     public static float EaseOutElastic(float val, float overshoot = 1, float period = 0.3f)
     {
@@ -104,8 +81,6 @@ public abstract partial class CTween<T>
 
     public static float EaseInCircOutElastic(float val, float overshoot = 1, float period = 0.3f) =>
         val < 0.5f ? EaseInOutCirc(val) : EaseInOutElastic(val, overshoot, period);
-
-    private static float Hop(float fromPeak, float height) => 1 + 7.5625f * fromPeak * fromPeak - height;
 
     /// <summary>A wave that is -1 at 0 and dies away to both sides. Without a period it only dies away.</summary>
     private static float Swing(float time, float period)
