@@ -22,7 +22,7 @@ public sealed class ContentSchema
             .. Members.Where(member => IsCollection(member.Type) || member.Type.IsAssignableTo(typeof(SignalBase))
                                        || IsRecord(member.Type) && !member.Type.IsAbstract && !member.IsDeclaredNullable),
         ];
-        Reader = type.GetMethod("FromContent", BindingFlags.Public | BindingFlags.Static, [typeof(ContentNode)]);
+        Reader = ReaderOf(type);
     }
 
     public IReadOnlyList<ContentMember> Members { get; }
@@ -75,8 +75,11 @@ public sealed class ContentSchema
         _ => false,
     };
 
+    private static MethodInfo? ReaderOf(Type type) =>
+        type.GetMethod("FromContent", BindingFlags.Public | BindingFlags.Static, [typeof(ContentNode)]);
+
     private static bool CanBeGiven(Type type) =>
-        type.IsValueType || type == typeof(string) || IsRecord(type)
+        type.IsValueType || type == typeof(string) || IsRecord(type) || ReaderOf(type) != null
         || type.IsAssignableTo(typeof(EngineObject)) || type.IsAssignableTo(typeof(SignalBase))
         || IsCollection(type) && ItemTypes(type).All(CanBeGiven);
 }
