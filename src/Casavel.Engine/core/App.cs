@@ -7,6 +7,9 @@ public static class App
 
     public static string DataFolder => Runtime.Current.Host.DataFolder;
 
+    /// <summary>The plain files that are shipped beside the program.</summary>
+    public static string PackagedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "packaged");
+
     public static bool HasFocus => Runtime.Current.HasFocus;
 
     public static bool IsQuitting => Runtime.Current.WantsToQuit;

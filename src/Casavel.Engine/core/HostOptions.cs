@@ -20,4 +20,6 @@ public sealed record HostOptions
 
     /// <summary>Carries every web request; null for the machine's own network.</summary>
     public HttpMessageHandler? Network { get; init; }
+
+    public DeviceHost Device { get; init; } = new();
 }

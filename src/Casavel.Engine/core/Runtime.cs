@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Casavel.Engine;
 
 /// <summary>One running engine. The host makes it, steps it once a frame and disposes of it to quit.</summary>
@@ -5,7 +7,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
     private readonly List<Module> _modules = [];
-    private readonly Dictionary<Type, Module> _modulesByType = [];
+    private readonly ConcurrentDictionary<Type, Module> _modulesByType = [];
     private bool _isShutDown;
 
     public Runtime(HostOptions host)
@@ -45,16 +47,19 @@ public sealed class Runtime : IDisposable
     internal RoutineScheduler Routines { get; } = new();
     internal SceneDirector Scenes { get; } = new();
 
+    /// <summary>Made on first use, on whichever thread that is.</summary>
     public static T Module<T>() where T : Module, new()
     {
         var runtime = Current;
         if (runtime._modulesByType.TryGetValue(typeof(T), out var known))
             return (T)known;
 
-        var module = new T();
-        runtime._modulesByType.Add(typeof(T), module);
-        runtime._modules.Add(module);
-        return module;
+        lock (runtime._modules)
+        {
+            if (!runtime._modulesByType.TryGetValue(typeof(T), out known))
+                runtime._modules.Add(runtime._modulesByType[typeof(T)] = known = new T());
+            return (T)known;
+        }
     }
 
     /// <summary>Runs one frame that follows the last by the given real time.</summary>

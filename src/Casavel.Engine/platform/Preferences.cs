@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Casavel.Engine;
+
+/// <summary>
+/// Small values by key. A change reaches the disk at <see cref="Save"/>, or when the program quits.
+/// A key that is absent, or holds another kind of value, reads as the fallback.
+/// </summary>
+public static class Preferences
+{
+    private static Store State => Runtime.Module<Store>();
+
+    public static bool Has(string key) => State.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
+
+    // A whole float comes back from the file as an int.
+    public static float GetFloat(string key, float fallback = 0) => Get(key) switch
+    {
+        float value => value,
+        int value => value,
+        _ => fallback,
+    };
+
+    public static string GetText(string key, string fallback = "") => Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>A value that is not a finite number is ignored.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, value);
+    }
+
+    public static void SetText(string key, string? value) => Set(key, value ?? "");
+
+    public static void Remove(string key) => State.HasChanges |= State.Values.Remove(key);
+
+    /// <summary>Costs nothing when nothing has changed. A failed write is logged, and tried again at the next save.</summary>
+    public static void Save() => State.Save();
+
+    private static object? Get(string key) => State.Values.GetValueOrDefault(key);
+
+    private static void Set(string key, object value)
+    {
+        State.HasChanges |= !value.Equals(Get(key));
+        State.Values[key] = value;
+    }
+
+    private sealed class Store : Module
+    {
+        private readonly JsonFile _file = new(Path.Combine(App.DataFolder, "preferences.json"));
+
+        public Store()
+        {
+            foreach (var (key, stored) in _file.Load() ?? [])
+            {
+                if (stored is JsonValue value && Read(value) is { } read)
+                    Values[key] = read;
+            }
+        }
+
+        public Dictionary<string, object> Values { get; } = [];
+
+        public bool HasChanges { get; set; }
+
+        public void Save()
+        {
+            if (!HasChanges)
+                return;
+
+            try
+            {
+                _file.Save(JsonSerializer.SerializeToNode(Values)!.AsObject());
+                HasChanges = false;
+            }
+            catch (Exception error) when (SafeFile.IsAccessError(error))
+            {
+                Log.Error($"The preferences were not saved: {error.Message}");
+            }
+        }
+
+        protected internal override void ShutDown() => Save();
+
+        private static object? Read(JsonValue value)
+        {
+            if (value.TryGetValue(out int whole))
+                return whole;
+            if (value.TryGetValue(out float number) && float.IsFinite(number))
+                return number;
+            return value.TryGetValue(out string? text) ? text : null;
+        }
+    }
+}

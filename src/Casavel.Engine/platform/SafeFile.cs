@@ -1,0 +1,50 @@
+using System.Text;
+
+namespace Casavel.Engine;
+
+/// <summary>The one way a file is saved: whatever cuts a save short, the file holds the whole old or the whole new content.</summary>
+public static class SafeFile
+{
+    public static void Write(string path, byte[] content) => Write(path, stream => stream.Write(content));
+
+    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Fills a sibling file, flushes it to disk and renames it over <paramref name="path"/>. Errors reach the caller.</summary>
+    public static void Write(string path, Action<Stream> fill)
+    {
+        path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        var sibling = path + ".new";
+        var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
+        {
+            using (stream)
+            {
+                fill(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(sibling, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(sibling);
+            throw;
+        }
+    }
+
+    /// <summary>Keeps a damaged file under a name that no earlier one has, and logs where it went.</summary>
+    public static void SetAside(string path)
+    {
+        var kept = path + ".damaged";
+        for (var number = 2; File.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+
+        File.Move(path, kept);
+        Log.Warning($"{Path.GetFileName(path)} is damaged; it is kept as {Path.GetFileName(kept)}.");
+    }
+
+    /// <summary>Whether an error is the file system's, and so says nothing about what the file holds.</summary>
+    public static bool IsAccessError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
