@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Casavel.Services;
+
+/// <summary>
+/// Addresses, keys and passwords, from <c>settings.json</c> beside the program and, member by member over it, the one in
+/// the data folder. A new setting is a property here and a line in that file.
+/// </summary>
+public sealed record Settings
+{
+    private const string FileName = "settings.json";
+
+    public static Settings Current => Runtime.Module<Holder>().Settings;
+
+    public string Version { get; init; } = "0.0.0";
+
+    /// <summary>Empty for the service inside the process, as are the other two addresses.</summary>
+    public string ProfileServiceAddress { get; init; } = "";
+
+    /// <summary>The last segment of the path that deletes a profile.</summary>
+    public string ProfileRemoveSegment { get; init; } = "";
+
+    public string FileHostAddress { get; init; } = "";
+
+    public string AnalyticsAddress { get; init; } = "";
+
+    public string AndroidStorePage { get; init; } = "";
+
+    public string IosStorePage { get; init; } = "";
+
+    public string ProductAnalyticsKey { get; init; } = "";
+
+    public string AttributionKey { get; init; } = "";
+
+    public string TesterPassword { get; init; } = "";
+
+    public string AttributionDebugPassword { get; init; } = "";
+
+    public string TestingPasscode { get; init; } = "";
+
+    /// <summary>A file that cannot be used is left out whole, and <paramref name="report"/> is told why.</summary>
+    public static Settings Load(string programFolder, string dataFolder, Action<string> report)
+    {
+        var settings = new Settings();
+        foreach (var path in new[] { Path.Combine(programFolder, FileName), Path.Combine(dataFolder, FileName) }.Where(File.Exists))
+        {
+            try
+            {
+                settings = settings.OverriddenBy(JsonText.ParseObject(File.ReadAllText(path)));
+            }
+            catch (Exception error) when (error is JsonException || SafeFile.IsAccessError(error))
+            {
+                report($"The settings in {path} are ignored: {error.Message}");
+            }
+        }
+
+        return settings;
+    }
+
+    private Settings OverriddenBy(JsonObject members)
+    {
+        var merged = JsonSerializer.SerializeToNode(this)!.AsObject();
+        foreach (var (name, value) in members)
+        {
+            if (!merged.ContainsKey(name))
+                throw new JsonException($"There is no setting named \"{name}\".");
+            if (value is null)
+                throw new JsonException($"\"{name}\" has no value.");
+
+            merged[name] = value.DeepClone();
+        }
+
+        return merged.Deserialize<Settings>()!;
+    }
+
+    private sealed class Holder : Module
+    {
+        public Settings Settings { get; } = Load(AppContext.BaseDirectory, App.DataFolder, Log.Error);
+    }
+}
