@@ -3,6 +3,7 @@ global using RoutineTween;
 global using RoutineTween.Extentions;
 global using RoutineTween.Extentions.Animations;
 global using RoutineTween.Extentions.Coroutines;
+global using VxPlugins.DataManagement;
 
 // Class by class, as their namespace holds a Math that would clash with the standard one.
 global using static Velora.Extentions.ArrayExtentions;

@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace VxPlugins.DataManagement;
+
+/// <summary>The key store: one JSON object in the data folder, with a member for each saved record.</summary>
+public sealed class JsonDataManger : IDataManager
+{
+    private const string _defaultFileName = "SaveData.json";
+
+    private static readonly SavedRecordMapper Mapper = new();
+
+    private readonly JsonFile _file;
+    private JsonObject _allData;
+
+    internal JsonDataManger(string folder)
+    {
+        _file = new JsonFile(Path.Combine(folder, _defaultFileName));
+        _allData = Load();
+    }
+
+    public static JsonDataManger Instance => Runtime.Module<Holder>().Store;
+
+    public string FilePath => _file.Path;
+
+    public Action OnDataChanged { get; set; } = () => { };
+
+    public bool HasKey(string key) => _allData.ContainsKey(key);
+
+    public bool TryGetData<T>(string dataKey, [MaybeNull] out T data)
+    {
+        var isStored = TryGetData(dataKey, typeof(T), out var value);
+        data = (T?)value;
+        return isStored;
+    }
+
+    public bool TryGetData(string key, Type type, out object? data)
+    {
+        var isStored = _allData.TryGetPropertyValue(key, out var json);
+        data = Mapper.FromJson(json, type);
+        return isStored;
+    }
+
+    public bool TrySaveData<T>(string key, T data) => TrySaveData(key, (object?)data);
+
+    public bool TrySaveData(string key, object? data)
+    {
+        try
+        {
+            _allData[key] = Mapper.ToJson(data) as JsonObject
+                ?? throw new JsonException($"Only a record can be saved under [{key}], not [{data?.GetType().Name ?? "null"}].");
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+
+        return Save();
+    }
+
+    public bool TryRemoveData(string key) => _allData.Remove(key) && Save();
+
+    /// <summary>Replaces the whole store with the given text.</summary>
+    /// <exception cref="JsonException">The text is not one JSON object; nothing has changed.</exception>
+    public void Set(string save)
+    {
+        JsonText.ParseObject(save);
+        SafeFile.WriteText(FilePath, save);
+        _allData = Load();
+        OnDataChanged();
+    }
+
+    private JsonObject Load()
+    {
+        if (_file.Load() is { } document)
+            return document;
+
+        Log.Info($"[JsonDataManager] При чтении файла {FilePath} что то поло не так (возможно файл не существует).");
+        return [];
+    }
+
+    private bool Save()
+    {
+        try
+        {
+            _file.Save(_allData);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Log.Error($"{_defaultFileName} was not saved: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Ties the store to the running engine, whose data folder it lives in.</summary>
+    private sealed class Holder : Module
+    {
+        public JsonDataManger Store { get; } = new(App.DataFolder);
+    }
+}

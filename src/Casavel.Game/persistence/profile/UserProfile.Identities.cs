@@ -1,0 +1,63 @@
+using Casavel.Persistence;
+using Casavel.Services;
+
+namespace DataManagement;
+
+public static partial class UserProfile
+{
+    public const string UserIdKey = "user_id";
+    public const string PlayerIdKey = "player_id";
+    public const string TempIdKey = "temporal_id";
+    public const string RestorePrefsKey = "restore_key";
+    public const string PushTokenKey = "push_token";
+
+    public static string UserId => IsKnownByDevice ? Device.Id : Preferences.GetText(UserIdKey);
+
+    /// <summary>Assigned by the service, like <see cref="RestoreKey"/>; empty until then.</summary>
+    public static string PlayerId => ReliableStorage.GetString(PlayerIdKey);
+
+    public static string RestoreKey => ReliableStorage.GetString(RestorePrefsKey);
+
+    public static string PushToken => Preferences.GetText(PushTokenKey);
+
+    /// <summary>Stands for the player until the service has assigned an id.</summary>
+    public static string TemoralId
+    {
+        get
+        {
+            if (!Preferences.Has(TempIdKey))
+                ReliableStorage.SetString(TempIdKey, Guid.NewGuid().ToString());
+            return Preferences.GetText(TempIdKey);
+        }
+    }
+
+    private static bool IsKnownByDevice => Device.PlatformId == Device.AndroidPlatformId;
+
+    public static void SetUserId(string value)
+    {
+        LogChange("user id", value);
+        if (!IsKnownByDevice)
+            ReliableStorage.SetString(UserIdKey, value);
+    }
+
+    public static void SetPlayerId(string value)
+    {
+        LogChange("player id", value);
+        ReliableStorage.SetString(PlayerIdKey, value);
+        ProductAnalytics.Instance.SetUser(value);
+    }
+
+    public static void SetRestoreKey(string value)
+    {
+        LogChange("restore key", Secrets.Mask(value));
+        ReliableStorage.SetString(RestorePrefsKey, value);
+    }
+
+    public static void SetPushToken(string value) => ReliableStorage.SetString(PushTokenKey, value);
+
+    private static void LogChange(string identity, string value)
+    {
+        if (Globals.SendBuildLogs)
+            Log.Info($"USER PROFILE LOG: Set {identity}: [{value}];");
+    }
+}
