@@ -1,0 +1,19 @@
+namespace Sonvex;
+
+/// <summary>A character's voice. It is not registered, so muting takes effect from its next line, and it never cuts itself off.</summary>
+public class CharacterSoundController : BaseAudio
+{
+    public override float GetGlobalVolume() => AudioManager.Sound.GetVolume();
+
+    public override void Play()
+    {
+        if (!IsPlaying())
+            base.Play();
+    }
+
+    public override void PlayLoop()
+    {
+        ApplyVolume(GetGlobalVolume());
+        base.PlayLoop();
+    }
+}
