@@ -25,6 +25,9 @@ public sealed record Settings
 
     public string AnalyticsAddress { get; init; } = "";
 
+    /// <summary>A page that holds only the current time, as an HTTP date. It has no stand-in: with none, asking fails.</summary>
+    public string NetTimeAddress { get; init; } = "";
+
     public string AndroidStorePage { get; init; } = "";
 
     public string IosStorePage { get; init; } = "";

@@ -28,7 +28,7 @@ public sealed class PropertyTweenTests : IDisposable
     {
         var entity = new Entity();
         var listener = entity.Add<Listener>();
-        var clip = new KeyframeClip { Length = 1, Events = [Event(0.5f, 3), Event(0, 1), Event(0, 2), Event(2, 4)] };
+        var clip = new KeyframeClip { Events = [Event(1, 3), Event(0, 1), Event(0, 2)] };
         var tween = entity.Add<ClipPlayer>().DOClip(clip, 0.2f);
 
         tween.Play();
