@@ -68,11 +68,11 @@ public sealed class Routine
         }
 
         Stop();
-        _waiters?.ForEach(waiter =>
+        for (var i = 0; i < _waiters?.Count; i++)
         {
-            if (waiter._awaited == this)
-                waiter.Step(pass);
-        });
+            if (_waiters[i]._awaited == this)
+                _waiters[i].Step(pass);
+        }
     }
 
     /// <summary>False when the outermost enumerator has ended.</summary>

@@ -42,7 +42,10 @@ public sealed class TweenViewTests
     [Fact]
     public void A_view_of_the_second_library_starts_itself_after_its_delay_and_ends_on_its_goal_when_destroyed()
     {
-        using var world = TestWorld.WithScene("- CTweenScaleView: {Time: 2, Delay: 1, m_PlayFromStart: true, m_EndScale: 3}");
+        using var world = TestWorld.WithScene("""
+            - name: Balloon
+              CTweenScaleView: {Time: 2, Delay: 1, m_PlayFromStart: true, m_EndScale: 3}
+            """);
         var view = Scenes.Find<Second.Views.CTweenScaleView>()!;
         var target = view.Transform;
 
@@ -58,7 +61,11 @@ public sealed class TweenViewTests
     [Fact]
     public void A_shake_reaches_each_side_in_turn()
     {
-        using var world = TestWorld.WithScene("- {position: [10, 0, 0], CTweenShakeView: {m_ShakeCount: 4, m_Strength: [2, 0, 0]}}");
+        using var world = TestWorld.WithScene("""
+            - name: Bell
+              position: [10, 0, 0]
+              CTweenShakeView: {m_ShakeCount: 4, m_Strength: [2, 0, 0]}
+            """);
         var view = Scenes.Find<Second.Views.CTweenShakeView>()!;
         var shake = view.GetTween(0.5f);
         shake.Step();
