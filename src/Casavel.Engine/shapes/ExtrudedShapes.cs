@@ -14,7 +14,8 @@ internal static class ExtrudedShapes
         var outline = new List<Vector2>();
         for (var quarter = 0; quarter < 4; quarter++)
         {
-            var centre = new Vector2(quarter is 0 or 3 ? half.X - round : round - half.X, quarter < 2 ? half.Y - round : round - half.Y);
+            var signs = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
+            var centre = signs * new Vector2(half.X - round, half.Y - round);
             for (var step = 0; step <= (round > 0 ? steps : 0); step++)
                 outline.Add(centre + round * Outlines.Direction((quarter + (float)step / steps) * MathF.PI / 2));
         }
@@ -78,7 +79,8 @@ internal static class ExtrudedShapes
 
         FacetCorner OnFace(Vector2 point) => new(new Vector3(point, half), Vector3.UnitZ);
         FacetCorner OnRim(Vector2 point, Vector2 normal) => new(new Vector3(point, half - bevel), new Vector3(normal, 0));
-        static FacetCorner Behind(FacetCorner corner) => corner with { Position = Vector3.Transform(corner.Position, Reflection) };
+        static FacetCorner Behind(FacetCorner corner) =>
+            corner with { Position = Vector3.Transform(corner.Position, Reflection) };
     }
 
     private static List<Vector2> Inset(List<Vector2> ring, float distance) => [.. ring.Select((point, i) =>

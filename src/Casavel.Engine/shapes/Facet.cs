@@ -6,7 +6,7 @@ internal readonly record struct FacetCorner(Vector3 Position, Vector3 Normal)
         new(Vector3.Lerp(Position, other.Position, share), Vector3.Lerp(Normal, other.Normal, share));
 }
 
-/// <summary>A triangle of one colour, given as 0xRRGGBB. Its corners' normals, not their order, say which side is outside.</summary>
+/// <summary>A triangle of one colour, given as 0xRRGGBB. Its normals, not its winding, say which side is outside.</summary>
 internal readonly record struct Facet(FacetCorner A, FacetCorner B, FacetCorner C, int Rgb)
 {
     /// <summary>Perpendicular to the triangle by the order of its corners, and twice its area long.</summary>

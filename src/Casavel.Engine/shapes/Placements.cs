@@ -42,11 +42,13 @@ internal sealed class Placements
         Then(Enumerable.Range(0, count).Select(i => Turn(axis, i * step)));
     }
 
-    private void Row(int count, Vector3 step) => Then(Enumerable.Range(0, count).Select(i => Matrix4x4.CreateTranslation(i * step)));
+    private void Row(int count, Vector3 step) =>
+        Then(Enumerable.Range(0, count).Select(i => Matrix4x4.CreateTranslation(i * step)));
 
     private void Then(IEnumerable<Matrix4x4> steps) => Matrices = [.. steps.SelectMany(step => Matrices.Select(m => m * step))];
 
-    private static Matrix4x4 Turn(Vector3 axis, float degrees) => Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    private static Matrix4x4 Turn(Vector3 axis, float degrees) =>
+        Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     private static Vector3 Axis(string name) => name switch
     {

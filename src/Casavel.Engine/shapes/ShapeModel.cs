@@ -6,25 +6,25 @@ namespace Casavel.Engine;
 /// </summary>
 internal sealed class ShapeModel
 {
-    private const float Bulk = 0.15f;
+    private const float Bulk = 0.148f;
     private const float LongestSide = 0.215f;
     private const float HullTolerance = 0.003f;
-    private const float Flattish = 0.78f;
-    private const float FaceShare = 0.78f;
+    private const float Flattish = 0.8f;
 
     private static readonly Matrix4x4 LyingDown = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
 
     /// <exception cref="FormatException">A line cannot be read, or the lines make nothing.</exception>
-    public ShapeModel(IEnumerable<string> parts, string view, float size)
+    public ShapeModel(ShapeRecipe recipe)
     {
-        var facets = ShapeMesher.Build(parts);
+        var squash = Matrix4x4.CreateScale(1, 1, recipe.Depth);
+        var facets = ShapeMesher.Build(recipe.Parts).ConvertAll(facet => facet.Transformed(squash));
         if (facets.Count == 0)
             throw new FormatException("a recipe needs a solid");
 
-        var placement = Fit(facets, size) * LyingDown;
+        var placement = Fit(facets, recipe.Size) * LyingDown;
         Mesh = Weld(facets.Select(facet => facet.Transformed(placement)));
-        Hull = HullPicker.Pick(HullCloud(Mesh), HullTolerance * size);
-        Pose = ReadPose(view);
+        Hull = HullPicker.Pick(HullCloud(Mesh), HullTolerance * recipe.Size);
+        Pose = ReadPose(recipe.View);
     }
 
     public Mesh Mesh { get; }
@@ -34,7 +34,7 @@ internal sealed class ShapeModel
     /// <summary>The rotation that shows the model best to a camera that looks down.</summary>
     public Quaternion Pose { get; }
 
-    /// <summary>Scales by a blend of all three sides, so that a ball, a coin and a pencil seem about as big as each other.</summary>
+    /// <summary>Scales by a blend of all three sides, so that a ball, a coin and a pencil seem about equally big.</summary>
     private static Matrix4x4 Fit(List<Facet> facets, float size)
     {
         var points = facets.SelectMany(facet => new[] { facet.A.Position, facet.B.Position, facet.C.Position }).ToList();
@@ -71,9 +71,13 @@ internal sealed class ShapeModel
     private static Vector3[] HullCloud(Mesh mesh)
     {
         var size = mesh.Bounds.Size;
-        if (size.Y > Flattish * MathF.Min(size.X, size.Z))
+        var thickness = size.Y / MathF.Min(size.X, size.Z);
+        if (thickness > Flattish)
             return mesh.Positions;
-        var faces = mesh.Positions.Select(point => point * new Vector3(FaceShare, 1, FaceShare));
+
+        // The thicker the toy, the further its faces must draw back from the rim for it to topple.
+        var share = MathF.Max(0.6f, 0.9f - thickness / 2);
+        var faces = mesh.Positions.Select(point => point * new Vector3(share, 1, share));
         return [.. faces, .. mesh.Positions.Select(point => point with { Y = 0 })];
     }
 

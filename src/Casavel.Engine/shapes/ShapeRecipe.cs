@@ -1,6 +1,6 @@
 namespace Casavel.Engine;
 
-/// <summary>A toy written as a list of shapes and paint, one to a line (see docs/content.md). It is built when first needed.</summary>
+/// <summary>A toy written as shapes and paint, one to a line (see docs/content.md), and built when first needed.</summary>
 public sealed class ShapeRecipe : MeshSource
 {
     public List<string> Parts = [];
@@ -10,6 +10,9 @@ public sealed class ShapeRecipe : MeshSource
 
     /// <summary>A factor on the playing size.</summary>
     public float Size = 1;
+
+    /// <summary>A factor on the thickness. A flatter toy comes to rest showing its front or its back.</summary>
+    public float Depth = 1;
 
     private ShapeModel? _model;
 
@@ -27,7 +30,7 @@ public sealed class ShapeRecipe : MeshSource
     {
         try
         {
-            return new ShapeModel(Parts, View, Size);
+            return new ShapeModel(this);
         }
         catch (FormatException error)
         {

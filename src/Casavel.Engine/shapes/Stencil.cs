@@ -12,13 +12,15 @@ internal sealed class Stencil(List<Plane> planes, int rgb)
         {
             "spot" => [(Spot(part), part.Rgb)],
             "eye" => [(Spot(part), part.Rgb), (Glint(part.Measure(0)), ShapePalette.Colors["white"])],
-            "band" => [(Strip(new Vector2(-50, 0), new Vector2(50, 0), part.Measure(0)), part.Rgb)],
-            "tile" => [(Strip(new Vector2(-part.Measure(0) / 2, 0), new Vector2(part.Measure(0) / 2, 0), part.Measure(1)), part.Rgb)],
+            "band" => [(Rectangle(100, part.Measure(0)), part.Rgb)],
+            "tile" => [(Rectangle(part.Measure(0), part.Measure(1)), part.Rgb)],
             "patch" => [.. ConvexPieces(part.Outline()).Select(piece => (piece, part.Rgb))],
             "line" => [.. Strokes(part.Path(), part.Measure(0)).Select(stroke => (stroke, part.Rgb))],
             _ => null,
         };
-        return figures?.SelectMany(figure => part.Copies.Select(copy => Prism(figure.Outline, figure.Rgb, copy, part.Has("front")))).ToList();
+        return figures
+            ?.SelectMany(figure => part.Copies.Select(copy => Prism(figure.Outline, figure.Rgb, copy, part.Has("front"))))
+            .ToList();
     }
 
     /// <summary>The region that a convex solid fills.</summary>
@@ -81,6 +83,9 @@ internal sealed class Stencil(List<Plane> planes, int rgb)
         var radii = new Vector2(part.Measure(0), part.Measure(1, part.Measure(0)));
         return Outlines.Ellipse(radii, part.Sides(MathF.Max(radii.X, radii.Y) * 1.5f + 0.35f));
     }
+
+    private static List<Vector2> Rectangle(float width, float height) =>
+        Strip(new Vector2(-width / 2, 0), new Vector2(width / 2, 0), height);
 
     private static List<Vector2> Glint(float radius) =>
         Outlines.Ellipse(new Vector2(radius * 0.38f), 4).ConvertAll(point => point + new Vector2(-0.2f, 0.35f) * radius);

@@ -38,7 +38,8 @@ internal static class SweptShapes
         {
             for (var side = 0; side < sides; side++)
             {
-                var (a, b) = (Outlines.Direction(side * MathF.Tau / sides), Outlines.Direction((side + 1) % sides * MathF.Tau / sides));
+                var a = Outlines.Direction(side * MathF.Tau / sides);
+                var b = Outlines.Direction((side + 1) % sides * MathF.Tau / sides);
                 facets.AddPolygon(to.Rgb, from.Corner(a), from.Corner(b), to.Corner(b), to.Corner(a));
             }
         }
@@ -84,7 +85,7 @@ internal static class SweptShapes
 
     private static Vector3 Unit(Vector3 vector) => vector == Vector3.Zero ? vector : Vector3.Normalize(vector);
 
-    /// <summary>A cross-section. Its normals lean along the path by <paramref name="Lean"/> radians where the tube narrows.</summary>
+    /// <summary>A cross-section. Where the tube narrows, its normals lean along the path by so many radians.</summary>
     private readonly record struct Hoop(Vector3 Centre, Vector3 Along, Vector3 Across, float Radius, float Lean, int Rgb)
     {
         public FacetCorner Corner(Vector2 spoke)

@@ -43,7 +43,8 @@ internal static class TurnedShapes
             new(0, -half), new(bottom - low, -half), new(bottom, low - half),
             new(top, half - high), new(top - high, half), new(0, half),
         ];
-        return Spin([.. profile.Distinct().Select(p => new RecipePoint(new Vector3(p, 0), 0, part.Rgb, false))], part.Sides(widest + 0.5f));
+        var points = profile.Distinct().Select(point => new RecipePoint(new Vector3(point, 0), 0, part.Rgb, false));
+        return Spin([.. points], part.Sides(widest + 0.5f));
     }
 
     public static List<Facet> Disc(ShapePart part) => Rod(part).ConvertAll(facet => facet.Transformed(FacingFront));
@@ -57,7 +58,8 @@ internal static class TurnedShapes
             var edge = to - from;
             var before = i > 1 ? from - profile[i - 2].Flat : AcrossAxis(from, edge);
             var after = i + 1 < profile.Count ? profile[i + 1].Flat - to : AcrossAxis(to, edge);
-            AddBelt(facets, (from, Outlines.NormalBeside(edge, before)), (to, Outlines.NormalBeside(edge, after)), sides, profile[i].Rgb);
+            var (fromNormal, toNormal) = (Outlines.NormalBeside(edge, before), Outlines.NormalBeside(edge, after));
+            AddBelt(facets, (from, fromNormal), (to, toNormal), sides, profile[i].Rgb);
         }
 
         return facets;
@@ -66,7 +68,8 @@ internal static class TurnedShapes
     /// <summary>A profile that ends on the axis goes on as its own reflection, which keeps a dome's crown smooth.</summary>
     private static Vector2 AcrossAxis(Vector2 end, Vector2 edge) => end.X == 0 ? edge with { Y = -edge.Y } : edge;
 
-    private static void AddBelt(List<Facet> facets, (Vector2 Point, Vector2 Normal) from, (Vector2 Point, Vector2 Normal) to, int sides, int rgb)
+    private static void AddBelt(
+        List<Facet> facets, (Vector2 Point, Vector2 Normal) from, (Vector2 Point, Vector2 Normal) to, int sides, int rgb)
     {
         for (var side = 0; side < sides; side++)
             facets.AddPolygon(rgb, Corner(from, side), Corner(from, side + 1), Corner(to, side + 1), Corner(to, side));
@@ -76,7 +79,8 @@ internal static class TurnedShapes
             var spoke = Outlines.Direction((side % sides + 0.5f) * MathF.Tau / sides);
             var spread = new Vector3(spoke.Y, 1, spoke.X);
             return new FacetCorner(
-                spread * new Vector3(on.Point.X, on.Point.Y, on.Point.X), spread * new Vector3(on.Normal.X, on.Normal.Y, on.Normal.X));
+                spread * new Vector3(on.Point.X, on.Point.Y, on.Point.X),
+                spread * new Vector3(on.Normal.X, on.Normal.Y, on.Normal.X));
         }
     }
 }

@@ -7,7 +7,8 @@ internal sealed class ToyPage(int cells, int columns, SKSizeI cellSize) : IDispo
 {
     private const int CaptionHeight = 18;
 
-    private readonly SKSurface _surface = Blank(columns * cellSize.Width, (cells + columns - 1) / columns * (cellSize.Height + CaptionHeight));
+    private readonly SKSurface _surface =
+        Blank(columns * cellSize.Width, (cells + columns - 1) / columns * (cellSize.Height + CaptionHeight));
     private readonly SKFont _font = new(SKTypeface.FromFamilyName("Comfortaa", SKFontStyle.Bold), 14);
     private readonly SKPaint _ink = new() { Color = new SKColor(0xFF, 0xF4, 0xDF), IsAntialias = true };
 

@@ -10,7 +10,7 @@ internal static class ToySheets
     private const int ToysOnBlindPage = 50;
     private const int Large = 200;
 
-    /// <summary>The pixels that <see cref="Span"/> covers in a window 900 high, where a middling toy is about 75 across.</summary>
+    /// <summary>The pixels that <see cref="Span"/> covers in a window 900 high: a toy is about 75 across.</summary>
     private const int Small = 112;
 
     public static void Write(IReadOnlyList<ShapeRecipe> toys, string folder)
@@ -61,7 +61,7 @@ internal static class ToySheets
     private static Quaternion RestingPose(Vector3[] hull, Random random)
     {
         var pose = Turn(MathF.Tau) * Turn(MathF.Tau) * Turn(MathF.Tau);
-        for (var rocking = 0.6f; rocking > 0.01f; rocking *= 0.98f)
+        for (var rocking = 0.6f; rocking > 0.01f; rocking *= 0.992f)
         {
             var tried = Turn(rocking) * pose;
             if (Height(tried) < Height(pose))
@@ -72,7 +72,7 @@ internal static class ToySheets
 
         float Height(Quaternion rotation) => -hull.Min(point => Vector3.Transform(point, rotation).Y);
         float Spread() => random.NextSingle() - 0.5f;
-        Quaternion Turn(float most) =>
-            Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(Spread(), Spread(), Spread())), most * random.NextSingle());
+        Vector3 Axis() => Vector3.Normalize(new Vector3(Spread(), Spread(), Spread()));
+        Quaternion Turn(float most) => Quaternion.CreateFromAxisAngle(Axis(), most * random.NextSingle());
     }
 }
