@@ -43,7 +43,7 @@ public sealed partial class DrawList
             return;
         var firstIndex = _indices.Count;
         for (var i = first; i + 3 < _vertices.Count; i += 4)
-            _indices.AddRange([i, i + 1, i + 2, i, i + 2, i + 3]);
+            _indices.AddRange<int>([i, i + 1, i + 2, i, i + 2, i + 3]);
         Commit(firstIndex, texture, material);
     }
 

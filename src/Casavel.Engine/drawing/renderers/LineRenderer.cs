@@ -58,7 +58,7 @@ public sealed class LineRenderer : Renderer
         for (var i = 0; i < last * Across; i++)
         {
             if (i % Across != Across - 1)
-                _indices.AddRange([i, i + 1, i + Across, i + 1, i + Across + 1, i + Across]);
+                _indices.AddRange<int>([i, i + 1, i + Across, i + 1, i + Across + 1, i + Across]);
         }
 
         var vertices = CollectionsMarshal.AsSpan(_vertices);
