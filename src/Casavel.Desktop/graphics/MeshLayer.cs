@@ -8,6 +8,9 @@ internal sealed class MeshLayer(Gpu gpu)
 {
     private const uint Samples = 4;
 
+    /// <summary>A software driver shades what has been flushed on its other threads while this one sets up the next meshes.</summary>
+    private const int MeshesPerFlush = 24;
+
     private readonly Surface _rough = new(gpu.Gl, InternalFormat.Rgba8, hasDepth: true, gpu.IsSoftware ? 0 : Samples);
     private readonly Surface _smooth = new(gpu.Gl, InternalFormat.Rgba8);
     private PixelBox _box;
@@ -24,8 +27,11 @@ internal sealed class MeshLayer(Gpu gpu)
 
         var (worldToView, worldToClip) = (camera.WorldToView, camera.WorldToClip);
         gpu.DrawSolids(true);
-        foreach (ref readonly var mesh in meshes)
+        for (var i = 0; i < meshes.Length; i++)
         {
+            if (gpu.IsSoftware && i % MeshesPerFlush == 0)
+                gpu.Gl.Flush();
+            ref readonly var mesh = ref meshes[i];
             if (!Matrix4x4.Invert(mesh.ToWorld * worldToView, out var viewToMesh))
                 continue;
             gpu.FaceOutwards(mesh.ToWorld);

@@ -7,5 +7,5 @@ float shadowAt(vec3 point)
 {
     vec2 blocked = texture(shadowMap, point.xy).xy;
     float behind = point.z - blocked.y / max(blocked.x, 1e-3);
-    return blocked.x * smoothstep(0.002, 0.016, behind) * shadowStrength;
+    return blocked.x * smoothstep(0.0015, 0.011, behind) * shadowStrength;
 }
