@@ -29,7 +29,7 @@ internal static class ToySheets
 
     private static void WriteNamed(ShapeRecipe[] toys, Random random, string path)
     {
-        using var page = new ToyPage(toys.Length, 5, new SKSizeI(Large + Large / 2, Large));
+        using var page = new SheetPage(toys.Length, 5, new SKSizeI(Large + Large / 2, Large));
         foreach (var (cell, toy) in toys.Index())
         {
             var corner = page.Caption(cell, $"{toy.Name} ({toy.Geometry.Indices.Length / 3})");
@@ -47,7 +47,7 @@ internal static class ToySheets
 
     private static void WriteBlind(ShapeRecipe[] toys, int firstNumber, Random random, string path)
     {
-        using var page = new ToyPage(toys.Length, 10, new SKSizeI(Small, Small));
+        using var page = new SheetPage(toys.Length, 10, new SKSizeI(Small, Small));
         foreach (var (cell, toy) in toys.Index())
         {
             var square = SKRect.Create(page.Caption(cell, $"{firstNumber + cell}"), new SKSize(Small, Small));

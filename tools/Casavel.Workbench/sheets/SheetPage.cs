@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Casavel.Workbench;
 
 /// <summary>A page of captioned cells on the colour of the puzzle's table.</summary>
-internal sealed class ToyPage(int cells, int columns, SKSizeI cellSize) : IDisposable
+internal sealed class SheetPage(int cells, int columns, SKSizeI cellSize) : IDisposable
 {
     private const int CaptionHeight = 18;
 
