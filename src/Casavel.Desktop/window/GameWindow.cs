@@ -4,7 +4,7 @@ namespace Casavel.Desktop;
 
 /// <summary>
 /// The process's one window, showing <see cref="Runtime.Current"/>. Call <see cref="Attach"/> before the first scene loads,
-/// then each frame <see cref="PumpEvents"/>, step the engine and <see cref="Draw"/>.
+/// then <see cref="Play"/>; or, on a clock of your own, <see cref="PumpEvents"/>, step the engine and <see cref="Draw"/>.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -81,6 +81,20 @@ public sealed unsafe class GameWindow : IDisposable
         var picture = Picture;
         Runtime.Current.ScreenSize = (picture.Width, picture.Height);
         Stage.IsWatched = true;
+    }
+
+    /// <summary>Runs the engine in real time until the window is closed or the game quits.</summary>
+    public void Play()
+    {
+        var runtime = Runtime.Current;
+        var pacer = new FramePacer();
+        while (!IsClosed && !runtime.WantsToQuit)
+        {
+            var elapsed = pacer.WaitForFrame();
+            PumpEvents();
+            runtime.Step(elapsed);
+            Draw();
+        }
     }
 
     /// <summary>Hands everything that happened since the last call to the engine, in order.</summary>

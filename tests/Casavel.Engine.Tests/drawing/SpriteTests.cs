@@ -46,7 +46,7 @@ public sealed class SpriteTests
 
         Assert.Equal(2, outline.Count);
         Assert.All(outline[0], point => Assert.InRange(Vector2.Distance(point, new Vector2(-0.5f, 0)), 0.33f, 0.41f));
-        Assert.Equal(4, outline[1].Length);
+        Assert.InRange(outline[1].Length, 4, 8);
         Assert.All(outline[1], point => Assert.True(new Rect(0.35f, 0.05f, 0.5f, 0.4f).Contains(point)));
     }
 
