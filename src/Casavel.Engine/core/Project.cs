@@ -8,4 +8,7 @@ public sealed class Project : DataAsset
 
     /// <summary>The names of the layers, in the order of their indices.</summary>
     public List<string> Layers = ["Default"];
+
+    /// <summary>For a layer, the layers whose colliders it goes through. All other pairs collide.</summary>
+    public Dictionary<string, List<string>> LayersThatPass = [];
 }
