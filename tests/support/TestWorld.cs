@@ -33,14 +33,10 @@ public sealed class TestWorld : IDisposable
             WallClock = () => UtcNow,
             Network = network,
         });
-        Runtime.Log.Written += (level, message) =>
-        {
-            lock (_log)
-                _log.Add((level, message));
-        };
+        Listen();
     }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime { get; private set; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("casavel-test-").FullName;
 
@@ -56,6 +52,14 @@ public sealed class TestWorld : IDisposable
         world.Step();
         world.FailOnException();
         return world;
+    }
+
+    /// <summary>Quits, and starts a new engine with no scene on the same data folder. The game's own statics are not reset.</summary>
+    public void Restart()
+    {
+        Runtime.Dispose();
+        Runtime = new Runtime(Runtime.Host);
+        Listen();
     }
 
     public void Step(int frames = 1)
@@ -100,6 +104,15 @@ public sealed class TestWorld : IDisposable
         Runtime.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         FailOnException();
+    }
+
+    private void Listen()
+    {
+        Runtime.Log.Written += (level, message) =>
+        {
+            lock (_log)
+                _log.Add((level, message));
+        };
     }
 
     private void FailOnException()

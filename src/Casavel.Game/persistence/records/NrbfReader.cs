@@ -73,7 +73,8 @@ internal sealed class NrbfReader
         if (record.Lengths is not [<= MaxValues and var length])
             throw new SerializationException("The stream holds an array that is too long.");
 
-        var stored = record.GetArray(type);
+        // Asking by type would fail for a class that has been renamed since it was stored.
+        var stored = record is SZArrayRecord<SerializationRecord> records ? records.GetArray() : record.GetArray(type);
         var array = Array.CreateInstanceFromArrayType(type, length);
         for (var index = 0; index < length; index++)
             array.SetValue(Build(stored.GetValue(index), depth), index);

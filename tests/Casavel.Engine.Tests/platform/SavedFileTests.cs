@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+
+namespace Casavel.Engine.Tests;
+
+public sealed class SavedFileTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    private string FilePath => Path.Combine(_world.DataFolder, "preferences.json");
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_save_cut_short_leaves_the_old_content_and_does_not_hinder_the_next()
+    {
+        SafeFile.WriteText(FilePath, "old and long");
+
+        Assert.Throws<IOException>(() => SafeFile.Write(FilePath, stream =>
+        {
+            stream.Write("ne"u8);
+            stream.Flush();
+            Assert.Equal("old and long", File.ReadAllText(FilePath));
+            throw new IOException("Cut short");
+        }));
+        Assert.Equal("old and long", File.ReadAllText(FilePath));
+        Assert.False(File.Exists(FilePath + ".new"));
+
+        // What a crash between the flush and the rename leaves behind.
+        File.WriteAllText(FilePath + ".new", "flushed, never renamed");
+        SafeFile.WriteText(FilePath, "new");
+        Assert.Equal("new", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_preferences_and_the_next_save_catches_up()
+    {
+        Preferences.SetInt("stars", 1);
+        Preferences.Save();
+        Preferences.SetInt("stars", 2);
+
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
+        Preferences.Save();
+        Assert.Equal(1, Saved("stars"));
+
+        Preferences.Save();
+        Assert.Equal(2, Saved("stars"));
+    }
+
+    [Fact]
+    public void Preferences_keep_their_kinds_and_the_device_its_id_over_a_restart()
+    {
+        var id = Device.Id;
+        Preferences.SetText("empty", "");
+        Preferences.SetText("digits", "7");
+        Preferences.SetFloat("whole", 3);
+        Preferences.SetFloat("price", 1.99f);
+        Preferences.SetInt("gone", 1);
+        Preferences.Remove("gone");
+
+        _world.Restart();
+
+        Assert.Equal(id, Device.Id);
+        Assert.Equal("", Preferences.GetText("empty", "absent"));
+        Assert.Equal(-1, Preferences.GetInt("digits", -1));
+        Assert.Equal((3f, 1.99f), (Preferences.GetFloat("whole"), Preferences.GetFloat("price")));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData("{\"stars\": 1")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1, \"a\": 2}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void A_damaged_file_is_kept_beside_earlier_ones(string damaged)
+    {
+        File.WriteAllText(FilePath + ".damaged", "earlier");
+        File.WriteAllText(FilePath, damaged);
+
+        Preferences.SetInt("stars", 5);
+        Preferences.Save();
+
+        Assert.Equal(5, Saved("stars"));
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged2"));
+    }
+
+    private int Saved(string key) => (int)JsonNode.Parse(File.ReadAllText(FilePath))![key]!;
+}

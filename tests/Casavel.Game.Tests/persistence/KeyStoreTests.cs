@@ -1,0 +1,146 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Plugins;
+using VxPlugins.DataManagement;
+
+namespace Casavel.Game.Tests;
+
+public sealed class KeyStoreTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    private enum Wing
+    {
+        East,
+        West,
+    }
+
+    private static JsonDataManger Store => JsonDataManger.Instance;
+
+    private static AnalyticsInfo Handler => Assets.Load<AnalyticsInfo>("assets/saves/sessions")!;
+
+    private string FilePath => Path.Combine(_world.DataFolder, "SaveData.json");
+
+    private string Saved => JsonText.Write(JsonNode.Parse(File.ReadAllText(FilePath))!);
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Records_are_saved_by_run_time_type_and_come_back_alike()
+    {
+        const string stored = """
+            {"house":{"Note":"2024-03-05T14:20:11Z","Nothing":null,"Spot":{"x":1,"y":2.5,"z":3},"Wing":1,
+            "Rooms":{"West":{"m_Coats":2,"m_Painted":"0001-01-01T00:00:00"},"East":null},"Stars":[4]}}
+            """;
+        var house = new House { Note = "2024-03-05T14:20:11Z", Spot = new(1, 2.5f, 3), Wing = Wing.West, Stars = [4] };
+        house.Rooms = new() { [Wing.West] = new Room(2, default), [Wing.East] = null };
+        Assert.True(Store.TrySaveData<object>("house", house));
+        Assert.Equal(stored.ReplaceLineEndings(""), Saved);
+
+        _world.Restart();
+        Assert.True(Store.TryGetData<House>("house", out var read));
+        Store.TrySaveData("house", read);
+        Assert.Equal(stored.ReplaceLineEndings(""), Saved);
+    }
+
+    [Fact]
+    public void A_local_date_is_saved_with_its_offset_and_read_as_local()
+    {
+        var painted = new DateTime(2024, 3, 5, 14, 20, 11, 120, DateTimeKind.Local);
+        Store.TrySaveData("room", new Room(1, painted));
+        Store.TryGetData<Room>("room", out var read);
+
+        Assert.Matches(@"""2024-03-05T14:20:11\.12[+-]\d\d:\d\d""", Saved);
+        Assert.Equal((painted, DateTimeKind.Local), (read!.Painted, read.Painted.Kind));
+    }
+
+    [Fact]
+    public void Keys_keep_their_place_and_the_last_one_stays_removed()
+    {
+        File.WriteAllText(FilePath, """{"a": {}, "foreign": [1]}""");
+        Store.TrySaveData("b", new AnalyticsData());
+        Store.TrySaveData("a", new AnalyticsData { SessionNumber = 2 });
+        Assert.False(Store.TrySaveData("a", new List<int>()));
+        Assert.Single(_world.TakeExceptions());
+        Assert.Equal("""{"a":{"SessionNumber":2},"foreign":[1],"b":{"SessionNumber":0}}""", Saved);
+
+        Assert.All(["a", "b", "foreign"], key => Assert.True(Store.TryRemoveData(key)));
+        Assert.False(Store.TryRemoveData("a"));
+        Assert.Equal("{}", Saved);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_now_is_not_overwritten_with_defaults()
+    {
+        File.WriteAllText(FilePath, """{"AnalyticsData":{"SessionNumber":9}}""");
+        using (File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Equal(0, Handler.Data.SessionNumber);
+        Handler.Save();
+
+        _world.Restart();
+        Assert.Equal(9, Handler.Data.SessionNumber);
+    }
+
+    [Fact]
+    public void A_handler_stores_its_default_announces_saves_and_starts_afresh_when_cleared()
+    {
+        Assert.False(Handler.HasData);
+        Handler.Data.SessionNumber = 5;
+        Assert.Contains(":0}", Saved);
+
+        string? savedWhenAnnounced = null;
+        Handler.OnDataChanged += _ => savedWhenAnnounced = Saved;
+        Handler.Save();
+        Assert.Contains(":0}", savedWhenAnnounced);
+        Assert.Contains(":5}", Saved);
+
+        Assert.True(Handler.Clear());
+        Assert.False(Handler.Clear());
+        Assert.Equal(0, Handler.Data.SessionNumber);
+    }
+
+    [Fact]
+    public void Replacing_the_store_reloads_handlers_and_a_bad_text_changes_nothing()
+    {
+        Handler.Data.SessionNumber = 1;
+        Store.Set("""{"AnalyticsData":{"SessionNumber":7}}""");
+        Assert.Equal(7, Handler.Data.SessionNumber);
+
+        Assert.ThrowsAny<JsonException>(() => Store.Set("not a save"));
+        Assert.Contains(":7}", Saved);
+
+        Store.Set("""{"AnalyticsData":null}""");
+        Assert.Equal(0, Handler.Data.SessionNumber);
+        Assert.Contains(":null}", Saved);
+    }
+
+    private sealed class House
+    {
+        public string? Note;
+        public string? Nothing;
+        public Vector3 Spot;
+        public Wing Wing;
+        public Dictionary<Wing, Room?> Rooms = [];
+
+        public List<int> Stars { get; set; } = [1, 2];
+    }
+
+    [SaveAllFields]
+    private abstract class Walls(int coats)
+    {
+        private int m_Coats = coats;
+        [NonSerialized] public int Viewed = coats;
+
+        public event Action? Changed;
+
+        public IEnumerator GetEnumerator() => new object?[] { m_Coats, Changed }.GetEnumerator();
+    }
+
+    private sealed class Room(int coats, DateTime painted) : Walls(coats), IEnumerable
+    {
+        private readonly DateTime m_Painted = painted;
+
+        public DateTime Painted => m_Painted;
+    }
+}
