@@ -1,0 +1,102 @@
+namespace Casavel.Engine;
+
+public enum ImageMode
+{
+    /// <summary>Stretches only what lies inside the sprite's border; a sprite that has none is stretched whole.</summary>
+    Sliced,
+
+    /// <summary>Stretches the whole sprite.</summary>
+    Simple,
+
+    /// <summary>Like <see cref="Sliced"/>, but shows only a share of the picture.</summary>
+    Filled,
+}
+
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+
+    /// <summary>Round the middle, from twelve o'clock.</summary>
+    Clockwise,
+
+    Anticlockwise,
+}
+
+/// <summary>A sprite in a rectangle, or a plain colour when it has no sprite.</summary>
+public class Image : Graphic, ILayoutItem
+{
+    [Content]
+    public Sprite? Sprite { get; set => Reshape(ref field, value); }
+
+    [Content]
+    public ImageMode Mode { get; set => Reshape(ref field, value); }
+
+    /// <summary>Shrinks the picture within the rectangle to the sprite's own proportions.</summary>
+    [Content]
+    public bool KeepAspect { get; set => Reshape(ref field, value); }
+
+    /// <summary>Draws the sprite's border larger or smaller than it is.</summary>
+    [Content]
+    public float BorderScale { get; set => Reshape(ref field, value); } = 1;
+
+    /// <summary>The share that a filled image shows, from 0 to 1.</summary>
+    [Content]
+    public float Fill { get; set => Reshape(ref field, float.IsNaN(value) ? field : Maths.Clamp01(value)); } = 1;
+
+    [Content]
+    public FillDirection FillDirection { get; set => Reshape(ref field, value); }
+
+    /// <summary>The sprite's own size in canvas units.</summary>
+    public Vector2 NativeSize => Sprite == null ? default : Sprite.Size * UnitsPerPixel(Sprite);
+
+    int ILayoutItem.LayoutPriority => 0;
+
+    private bool IsSliced => Mode != ImageMode.Simple && Sprite != null && Sprite.Border != Vector4.Zero;
+
+    public void UseNativeSize()
+    {
+        if (Sprite != null)
+            Rect.Size = NativeSize;
+    }
+
+    LayoutSize ILayoutItem.Measure(Axis axis) => new(0, IsSliced ? 0 : NativeSize[(int)axis], 0);
+
+    protected override void BuildMesh(UiMesh mesh)
+    {
+        mesh.Texture = Sprite?.Texture;
+        var area = PictureArea();
+        var fill = Mode == ImageMode.Filled ? Fill : 1;
+        if (area.IsEmpty)
+            return;
+
+        if (fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+            ImageShapes.AddSweep(mesh, area, fill, FillDirection == FillDirection.Clockwise, Color);
+        else if (IsSliced)
+            ImageShapes.AddSlices(mesh, area, Shown(area, fill), Sprite!, UnitsPerPixel(Sprite!) * BorderScale, Color);
+        else
+            ImageShapes.AddCropped(mesh, area, new Rect(0, 0, 1, 1), Shown(area, fill), Color);
+    }
+
+    private float UnitsPerPixel(Sprite sprite) => (Canvas?.Root.ReferencePixelsPerUnit ?? 100) / sprite.PixelsPerUnit;
+
+    private Rect PictureArea()
+    {
+        if (!KeepAspect || Sprite == null)
+            return Rect.Rect;
+
+        var room = Rect.Size / Sprite.Size;
+        var size = Sprite.Size * MathF.Min(room.X, room.Y);
+        return new Rect(-size * Rect.Pivot, size);
+    }
+
+    private Rect Shown(Rect area, float fill) => FillDirection switch
+    {
+        FillDirection.Left => area with { X = area.Right - area.Width * fill, Width = area.Width * fill },
+        FillDirection.Up => area with { Height = area.Height * fill },
+        FillDirection.Down => area with { Y = area.Top - area.Height * fill, Height = area.Height * fill },
+        _ => area with { Width = area.Width * fill },
+    };
+}
