@@ -12,17 +12,13 @@ public enum ImageMode
     Filled,
 }
 
-public enum FillDirection
+public enum FillMethod
 {
-    Right,
-    Left,
-    Up,
-    Down,
+    Horizontal,
+    Vertical,
 
     /// <summary>Round the middle, from twelve o'clock.</summary>
-    Clockwise,
-
-    Anticlockwise,
+    Radial,
 }
 
 /// <summary>A sprite in a rectangle, or a plain colour when it has no sprite.</summary>
@@ -47,7 +43,11 @@ public class Image : Graphic, ILayoutItem
     public float Fill { get; set => Reshape(ref field, float.IsNaN(value) ? field : Maths.Clamp01(value)); } = 1;
 
     [Content]
-    public FillDirection FillDirection { get; set => Reshape(ref field, value); }
+    public FillMethod FillMethod { get; set => Reshape(ref field, value); }
+
+    /// <summary>0 fills from the left, from the bottom or clockwise; 1 the other way.</summary>
+    [Content]
+    public int FillOrigin { get; set => Reshape(ref field, value); }
 
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 NativeSize => Sprite == null ? default : Sprite.Size * UnitsPerPixel(Sprite);
@@ -72,8 +72,8 @@ public class Image : Graphic, ILayoutItem
         if (area.IsEmpty)
             return;
 
-        if (fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
-            ImageShapes.AddSweep(mesh, area, fill, FillDirection == FillDirection.Clockwise, Color);
+        if (fill < 1 && FillMethod == FillMethod.Radial)
+            ImageShapes.AddSweep(mesh, area, fill, FillOrigin == 0, Color);
         else if (IsSliced)
             ImageShapes.AddSlices(mesh, area, Shown(area, fill), Sprite!, UnitsPerPixel(Sprite!) * BorderScale, Color);
         else
@@ -92,11 +92,9 @@ public class Image : Graphic, ILayoutItem
         return new Rect(-size * Rect.Pivot, size);
     }
 
-    private Rect Shown(Rect area, float fill) => FillDirection switch
+    private Rect Shown(Rect area, float fill)
     {
-        FillDirection.Left => area with { X = area.Right - area.Width * fill, Width = area.Width * fill },
-        FillDirection.Up => area with { Height = area.Height * fill },
-        FillDirection.Down => area with { Y = area.Top - area.Height * fill, Height = area.Height * fill },
-        _ => area with { Width = area.Width * fill },
-    };
+        var size = area.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, fill) : new Vector2(fill, 1));
+        return new Rect(FillOrigin == 0 ? area.Min : area.Max - size, size);
+    }
 }
