@@ -1,8 +1,12 @@
+global using Casavel.Ui;
 global using GlobalExtentions;
+global using Interfaces;
+global using Meta.Management;
 global using RoutineTween;
 global using RoutineTween.Extentions;
 global using RoutineTween.Extentions.Animations;
 global using RoutineTween.Extentions.Coroutines;
+global using Velora;
 global using VxPlugins.DataManagement;
 
 // Class by class, as their namespace holds a Math that would clash with the standard one.
