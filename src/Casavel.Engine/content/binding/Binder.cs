@@ -15,6 +15,8 @@ internal sealed class Binder(ContentLibrary library, EntityIndex? index = null, 
                 $"{target.GetType().Name} has no field '{key.Text}'; it has {string.Join(", ", schema.Members.Select(known => known.Name))}");
             member.Set(target, Read(value, member.Type, member.Get(target)));
         }
+
+        (target as IAfterLoad)?.AfterLoad();
     }
 
     /// <summary>A record is read over its <paramref name="preset"/>, so that what a constructor put there is kept.</summary>

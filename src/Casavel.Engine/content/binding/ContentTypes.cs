@@ -27,17 +27,21 @@ public sealed class ContentTypes
             .Where(type => type.IsAssignableTo(kind) && $".{type.FullName}".Replace('+', '.').EndsWith($".{name.Replace('+', '.')}")),
     ];
 
-    /// <summary>Of two types with one name, a game's own hides the engine's.</summary>
+    /// <summary>Of two types with one name, a game's own hides the engine's, and an outer namespace's an inner one's.</summary>
     internal Type Resolve(string name, Type kind, ContentNode where)
     {
         var found = Find(name, kind);
         if (found.Count > 1)
             found.RemoveAll(type => type.Assembly == typeof(ContentTypes).Assembly);
+        if (found.Find(outer => found.TrueForAll(type => type == outer || Encloses(outer, type))) is { } outermost)
+            return outermost;
         return found switch
         {
-            [var type] => type,
             [] => throw where.Error($"there is no {kind.Name} type '{name}'"),
             _ => throw where.Error($"'{name}' could be {string.Join(" or ", found.Select(type => type.FullName))}"),
         };
     }
+
+    private static bool Encloses(Type outer, Type inner) =>
+        inner.Namespace != null && (outer.Namespace == null || inner.Namespace.StartsWith($"{outer.Namespace}."));
 }

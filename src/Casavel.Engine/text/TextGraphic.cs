@@ -1,0 +1,104 @@
+namespace Casavel.Engine;
+
+/// <summary>
+/// What every kind of text has in common: its outline and shadow, its place in a layout, and turning set text into a mesh.
+/// A kind decides what the words are and how they are set.
+/// </summary>
+public abstract class TextGraphic : Graphic, ILayoutItem
+{
+    private const float UsualOutlineWidth = 0.1f;
+    private const float UsualShadowDrop = 0.07f;
+
+    private float? _preferredWidth;
+    private (float Width, float Height)? _preferredSize;
+
+    public abstract string Text { get; set; }
+
+    /// <summary>Clear for none. It fades with the text, as the shadow does.</summary>
+    [Content]
+    public Color Outline { get; set => Restyle(ref field, value); }
+
+    /// <summary>0 stands for a tenth of the text's size.</summary>
+    [Content]
+    public float OutlineWidth { get; set => Restyle(ref field, value); }
+
+    /// <summary>Clear for none. The outline casts it too.</summary>
+    [Content]
+    public Color Shadow { get; set => Restyle(ref field, value); }
+
+    /// <summary>Zero stands for a little way down.</summary>
+    [Content]
+    public Vector2 ShadowOffset { get; set => Restyle(ref field, value); }
+
+    public virtual int LayoutPriority => 0;
+
+    /// <summary>Layout asks every frame, so the answers are kept until <see cref="MarkTextDirty"/>.</summary>
+    public virtual LayoutSize Measure(Axis axis)
+    {
+        if (axis == Axis.Horizontal)
+            return new LayoutSize(0, _preferredWidth ??= MeasureWidth(), -1);
+
+        if (_preferredSize?.Width != Rect.Size.X)
+            _preferredSize = (Rect.Size.X, MeasureHeight());
+        return new LayoutSize(0, _preferredSize.Value.Height, -1);
+    }
+
+    /// <summary>The text as it is set now, for whoever needs to know where its characters are, or whether they fit.</summary>
+    public abstract Typesetter Typeset();
+
+    protected abstract float MeasureWidth();
+
+    /// <summary>At the rectangle's present width.</summary>
+    protected abstract float MeasureHeight();
+
+    /// <summary>For a change that alters the text's size as well as its picture.</summary>
+    protected void MarkTextDirty()
+    {
+        _preferredWidth = null;
+        _preferredSize = null;
+        MarkMeshDirty();
+    }
+
+    /// <summary>Adds shadow, outline and letters. The vertices are the typesetter's, though characters may have been moved.</summary>
+    protected void Paint(UiMesh mesh, Font font, Typesetter typesetter, ReadOnlySpan<TextVertex> vertices)
+    {
+        var spread = 0f;
+        if (Outline.A > 0)
+            spread = OutlineWidth > 0 ? OutlineWidth : UsualOutlineWidth * typesetter.Size;
+        var drop = ShadowOffset != Vector2.Zero ? ShadowOffset : new Vector2(0, -UsualShadowDrop * typesetter.Size);
+
+        if (Shadow.A > 0)
+            PaintLayer(mesh, font, typesetter, vertices, new Layer(Shadow, spread, drop));
+        if (Outline.A > 0)
+            PaintLayer(mesh, font, typesetter, vertices, new Layer(Outline, spread, Vector2.Zero));
+        PaintLayer(mesh, font, typesetter, vertices, new Layer(null, 0, Vector2.Zero));
+    }
+
+    private void PaintLayer(UiMesh mesh, Font font, Typesetter typesetter, ReadOnlySpan<TextVertex> vertices, Layer layer)
+    {
+        var density = Canvas?.PixelsPerUnit ?? 1;
+        for (var i = 0; i < typesetter.Glyphs.Length; i++)
+        {
+            var (glyph, size) = typesetter.Glyphs[i];
+            if (glyph == null || size <= 0)
+                continue;
+
+            var (bottomLeft, color) = vertices[i * 4 + 3];
+            var pen = bottomLeft - glyph.InkMin * size + layer.Offset;
+            var picture = font.Atlas.PictureOf(glyph, size * density, layer.Spread / size);
+            mesh.Texture = picture.Page;
+            mesh.AddQuad(
+                new Rect(pen + picture.Area.Min * size, picture.Area.Size * size),
+                picture.Uv,
+                layer.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+        }
+    }
+
+    private void Restyle<T>(ref T member, T value)
+    {
+        member = value;
+        MarkMeshDirty();
+    }
+
+    private readonly record struct Layer(Color? Color, float Spread, Vector2 Offset);
+}
