@@ -16,26 +16,26 @@ public abstract class TextGraphic : Graphic, ILayoutItem
 
     /// <summary>Clear for none. It fades with the text, as the shadow does.</summary>
     [Content]
-    public Color Outline { get; set => Restyle(ref field, value); }
+    public Color Outline { get; set => Reshape(ref field, value); }
 
     /// <summary>0 stands for a tenth of the text's size.</summary>
     [Content]
-    public float OutlineWidth { get; set => Restyle(ref field, value); }
+    public float OutlineWidth { get; set => Reshape(ref field, value); }
 
     /// <summary>Clear for none. The outline casts it too.</summary>
     [Content]
-    public Color Shadow { get; set => Restyle(ref field, value); }
+    public Color Shadow { get; set => Reshape(ref field, value); }
 
     /// <summary>Zero stands for a little way down.</summary>
     [Content]
-    public Vector2 ShadowOffset { get; set => Restyle(ref field, value); }
+    public Vector2 ShadowOffset { get; set => Reshape(ref field, value); }
 
     public virtual int LayoutPriority => 0;
 
     /// <summary>Layout asks every frame, so the answers are kept until <see cref="MarkTextDirty"/>.</summary>
     public virtual LayoutSize Measure(Axis axis)
     {
-        if (axis == Axis.Horizontal)
+        if (axis == Axis.X)
             return new LayoutSize(0, _preferredWidth ??= MeasureWidth(), -1);
 
         if (_preferredSize?.Width != Rect.Size.X)
@@ -92,12 +92,6 @@ public abstract class TextGraphic : Graphic, ILayoutItem
                 picture.Uv,
                 layer.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
         }
-    }
-
-    private void Restyle<T>(ref T member, T value)
-    {
-        member = value;
-        MarkMeshDirty();
     }
 
     private readonly record struct Layer(Color? Color, float Spread, Vector2 Offset);
