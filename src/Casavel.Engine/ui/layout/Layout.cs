@@ -40,7 +40,7 @@ public static class Layout
 
     private static void Arrange(Entity entity, Axis axis)
     {
-        if (entity.Get<SizeFitter>() is { Enabled: true } fitter)
+        if (entity.Get<ISelfSizing>() is { } fitter)
             fitter.Fit(axis);
         if (entity.Get<LayoutGroup>() is { Enabled: true } group)
             group.Arrange(axis);

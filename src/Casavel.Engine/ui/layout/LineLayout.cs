@@ -69,7 +69,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         if (Controls(axis))
             return Layout.Measure(child.Entity, axis);
 
-        var fitsItself = child.Get<SizeFitter>()?.Fits(axis) ?? false;
+        var fitsItself = child.Get<ISelfSizing>()?.Fits(axis) ?? false;
         var length = fitsItself ? Layout.Measure(child.Entity, axis).Preferred : child.Size[(int)axis];
         return new LayoutSize(length, length, 0);
     }

@@ -1,14 +1,14 @@
 namespace Casavel.Engine;
 
 /// <summary>Gives its rectangle the size that its label, image or layout group prefers.</summary>
-public sealed class SizeFitter : UiComponent
+public sealed class SizeFitter : UiComponent, ISelfSizing
 {
     public bool FitsWidth;
     public bool FitsHeight = true;
 
-    internal bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitsWidth : FitsHeight);
+    public bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitsWidth : FitsHeight);
 
-    internal void Fit(Axis axis)
+    public void Fit(Axis axis)
     {
         if (!Fits(axis))
             return;

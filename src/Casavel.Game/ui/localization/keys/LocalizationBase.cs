@@ -40,7 +40,7 @@ public abstract class LocalizationBase
 
     /// <summary>The language of every lookup: a tester's choice, and for everybody else that of the device.</summary>
     public static Languages GetDevelopDeviceLang() =>
-        Testing.Extentions.Utils.PasswordIsActual ? Extentions.Language : GetSystemDeviceLanguage();
+        Testing.Extentions.Utils.PasswordIsActual() ? Extentions.Language : GetSystemDeviceLanguage();
 
     /// <summary>Russian and Arabic devices get English: those two columns are for testers only.</summary>
     public static Languages GetSystemDeviceLanguage()
