@@ -82,6 +82,8 @@ public sealed partial class Repository : DataManager<Repository>
         }
     }
 
+    public Languages Language { get => Localization.Extentions.Language; set => Localization.Extentions.Language = value; }
+
     public int LevelTryCount { get => levelsTryCount; set => levelsTryCount = value; }
 
     public int LevelCompletedCount { get => levelsCompletedCount; set => levelsCompletedCount = value; }

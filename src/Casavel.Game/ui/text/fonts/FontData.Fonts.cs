@@ -55,7 +55,7 @@ public partial class FontData
     internal bool NamesNoFont =>
         m_LocalizedFontType == LocalizedFontType.DefaultAsset && m_LocalizedFontAsset == null && m_Font == null;
 
-    protected virtual Languages Language => Extentions.Language;
+    protected virtual Languages Language => Repository.Data.Language;
 
     public void FontCollectionsValueChanged()
     {
