@@ -1,4 +1,6 @@
-namespace Casavel.Tests;
+using Casavel.Tests;
+
+namespace Casavel.Engine.Tests;
 
 public sealed class TypesetterTests : IDisposable
 {
