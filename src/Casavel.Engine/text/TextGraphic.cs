@@ -35,7 +35,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     /// <summary>Layout asks every frame, so the answers are kept until <see cref="MarkTextDirty"/>.</summary>
     public virtual LayoutSize Measure(Axis axis)
     {
-        if (axis == Axis.X)
+        if (axis == Axis.Horizontal)
             return new LayoutSize(0, _preferredWidth ??= MeasureWidth(), -1);
 
         if (_preferredSize?.Width != Rect.Size.X)

@@ -11,12 +11,12 @@ public abstract partial class LocalizedTextBase
 
     public Texture mainTexture => font?.Texture ?? Texture.White;
 
-    public virtual float minWidth => Measure(Axis.X).Min;
+    public virtual float minWidth => Measure(Axis.Horizontal).Min;
     public virtual float preferredWidth => MeasureWidth();
-    public virtual float flexibleWidth => Measure(Axis.X).Flexible;
-    public virtual float minHeight => Measure(Axis.Y).Min;
+    public virtual float flexibleWidth => Measure(Axis.Horizontal).Flexible;
+    public virtual float minHeight => Measure(Axis.Vertical).Min;
     public virtual float preferredHeight => MeasureHeight();
-    public virtual float flexibleHeight => Measure(Axis.Y).Flexible;
+    public virtual float flexibleHeight => Measure(Axis.Vertical).Flexible;
     public virtual int layoutPriority => LayoutPriority;
 
     public static Vector2 GetTextAnchorPivot(TextAlign anchor) => TextSettings.PivotOf(anchor);

@@ -28,7 +28,7 @@ public abstract class TextSizeFilter : UiComponent, ISelfSizing
             Layout.Rebuild(Rect);
     }
 
-    private FitMode ModeOf(Axis axis) => axis == Axis.X ? m_HorizontalFit : m_VerticalFit;
+    private FitMode ModeOf(Axis axis) => axis == Axis.Horizontal ? m_HorizontalFit : m_VerticalFit;
 
     private void HandleSelfFittingAlongAxis(Axis axis)
     {
