@@ -20,7 +20,8 @@ internal static class Program
         var services = WebServices.Create(dataFolder, settings, () => DateTime.UtcNow);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Limits.MaxRequestBodySize = IWebService.MaxRequestSize);
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(server => server.Limits.MaxRequestBodySize = IWebService.MaxRequestSize);
         await using var app = builder.Build();
         app.Urls.Add(options["listen"] ?? DefaultAddress);
         app.Run(context => Serve(services, context));

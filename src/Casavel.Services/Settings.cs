@@ -46,7 +46,8 @@ public sealed record Settings
     public static Settings Load(string programFolder, string dataFolder, Action<string> report)
     {
         var settings = new Settings();
-        foreach (var path in new[] { Path.Combine(programFolder, FileName), Path.Combine(dataFolder, FileName) }.Where(File.Exists))
+        string[] paths = [Path.Combine(programFolder, FileName), Path.Combine(dataFolder, FileName)];
+        foreach (var path in paths.Where(File.Exists))
         {
             try
             {

@@ -54,7 +54,7 @@ public sealed class TestWorld : IDisposable
         return world;
     }
 
-    /// <summary>Quits, and starts a new engine with no scene on the same data folder. The game's own statics are not reset.</summary>
+    /// <summary>Quits, and starts a new engine with no scene on the same data folder. The game's statics are not reset.</summary>
     public void Restart()
     {
         Runtime.Dispose();

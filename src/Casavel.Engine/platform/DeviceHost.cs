@@ -2,10 +2,14 @@ using System.Globalization;
 
 namespace Casavel.Engine;
 
-/// <summary>The host's side of <see cref="Device"/>. As it stands it touches nothing outside the process; a window overrides that.</summary>
+/// <summary>
+/// The host's side of <see cref="Device"/>. As it stands it touches nothing outside the process; a window overrides that.
+/// </summary>
 public class DeviceHost
 {
-    /// <summary>While false, every web request fails. The services may live in the process, so no cable is needed to be online.</summary>
+    /// <summary>
+    /// While false, every web request fails. The services may live in the process, so no cable is needed to be online.
+    /// </summary>
     public bool IsOnline { get; set; } = true;
 
     /// <summary>The two-letter code of the user's language.</summary>

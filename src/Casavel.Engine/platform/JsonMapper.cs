@@ -84,7 +84,8 @@ public abstract class JsonMapper
         if (value is IDictionary map)
         {
             foreach (DictionaryEntry entry in map)
-                result[Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!] = ToJson(entry.Value, typeof(object), depth + 1);
+                result[Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!] =
+                    ToJson(entry.Value, typeof(object), depth + 1);
         }
         else
         {

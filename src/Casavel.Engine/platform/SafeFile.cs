@@ -2,14 +2,18 @@ using System.Text;
 
 namespace Casavel.Engine;
 
-/// <summary>The one way a file is saved: whatever cuts a save short, the file holds the whole old or the whole new content.</summary>
+/// <summary>
+/// The one way a file is saved: whatever cuts a save short, the file holds the whole old or the whole new content.
+/// </summary>
 public static class SafeFile
 {
     public static void Write(string path, byte[] content) => Write(path, stream => stream.Write(content));
 
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Fills a sibling file, flushes it to disk and renames it over <paramref name="path"/>. Errors reach the caller.</summary>
+    /// <summary>
+    /// Fills a sibling file, flushes it to disk and renames it over <paramref name="path"/>. Errors reach the caller.
+    /// </summary>
     public static void Write(string path, Action<Stream> fill)
     {
         path = Path.GetFullPath(path);

@@ -19,7 +19,8 @@ public static class AppAnalytics
     public static void CheckDependencies(Action<DependencyStatus> whenChecked) => whenChecked(DependencyStatus.Available);
 
     public static void Send(string name, params (string Name, object Value)[] parameters) => Journal.Write(
-        "event", new { name, parameters = parameters.Select(parameter => new { name = parameter.Name, value = parameter.Value }) });
+        "event",
+        new { name, parameters = parameters.Select(parameter => new { name = parameter.Name, value = parameter.Value }) });
 
     public static void SetCollecting(bool isOn) => Journal.Write("collecting", new { isOn });
 

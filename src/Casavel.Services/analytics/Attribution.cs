@@ -17,5 +17,6 @@ public static class Attribution
 
     public static void Start() => Journal.Write("start");
 
-    public static void Send(string name, IReadOnlyDictionary<string, string> values) => Journal.Write("event", new { name, values });
+    public static void Send(string name, IReadOnlyDictionary<string, string> values) =>
+        Journal.Write("event", new { name, values });
 }

@@ -10,7 +10,8 @@ public sealed class ProductAnalytics : Module
     public void Start(string key, bool writesOwnLog, bool tracksSessions) =>
         _journal.Write("start", new { hasKey = key.Length > 0, writesOwnLog, tracksSessions });
 
-    public void Send(string name, IReadOnlyDictionary<string, object> parameters) => _journal.Write("event", new { name, parameters });
+    public void Send(string name, IReadOnlyDictionary<string, object> parameters) =>
+        _journal.Write("event", new { name, parameters });
 
     public void SendRevenue(string productId, int quantity, double price, string? receipt, string? receiptSignature) =>
         _journal.Write("revenue", new { productId, quantity, price, receipt, receiptSignature });

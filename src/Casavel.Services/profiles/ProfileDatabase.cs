@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Casavel.Services;
 
-/// <summary>One transaction over the profiles and the devices that use them. Nothing changes without <see cref="Commit"/>.</summary>
+/// <summary>
+/// One transaction over the profiles and the devices that use them. Nothing changes without <see cref="Commit"/>.
+/// </summary>
 internal sealed class ProfileDatabase : IDisposable
 {
     private const int RestoreKeyLength = 32;
@@ -78,7 +80,8 @@ internal sealed class ProfileDatabase : IDisposable
             $"SELECT player_id, user_id, user_name, restore_key, device_type, data FROM profiles WHERE {condition}", [value]);
         using var row = command.ExecuteReader();
         return row.Read()
-            ? new Profile(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetString(5))
+            ? new Profile(
+                row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetString(5))
             : null;
     }
 

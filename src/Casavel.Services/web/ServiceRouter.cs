@@ -4,7 +4,8 @@ using System.Net.Http.Headers;
 namespace Casavel.Services;
 
 /// <summary>Answers requests for <see cref="InProcessAddress"/> from the given services, and passes all others on.</summary>
-public sealed class ServiceRouter(Lazy<IReadOnlyList<IWebService>> services, HttpMessageHandler network) : DelegatingHandler(network)
+public sealed class ServiceRouter(Lazy<IReadOnlyList<IWebService>> services, HttpMessageHandler network)
+    : DelegatingHandler(network)
 {
     /// <summary>In a reserved domain, so that it can never reach another machine.</summary>
     public const string InProcessAddress = "http://in-process.invalid";

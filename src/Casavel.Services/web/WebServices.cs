@@ -5,10 +5,13 @@ public static class WebServices
 {
     public static IReadOnlyList<IWebService> Create(string dataFolder, Settings settings, Func<DateTime> utcNow) =>
     [
-        new ProfileService(Path.Combine(dataFolder, "server"), settings.ProfileRemoveSegment, new Journal(dataFolder, "profiles", utcNow)),
+        new ProfileService(
+            Path.Combine(dataFolder, "server"), settings.ProfileRemoveSegment, new Journal(dataFolder, "profiles", utcNow)),
     ];
 
-    /// <summary>The game's <see cref="HostOptions.Network"/>: these services inside the process, and the real network beyond.</summary>
+    /// <summary>
+    /// The game's <see cref="HostOptions.Network"/>: these services inside the process, and the real network beyond.
+    /// </summary>
     public static HttpMessageHandler InProcess() => new ServiceRouter(
         new(() => Create(App.DataFolder, Settings.Current, () => Clock.UtcNow)), new SocketsHttpHandler());
 }

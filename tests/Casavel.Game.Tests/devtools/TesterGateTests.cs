@@ -11,7 +11,8 @@ public sealed class TesterGateTests
     [InlineData("from_the_host", "mopey_turnip", false)]
     [InlineData("", "", false)]
     [InlineData("", "mopey_turnip", false)]
-    public void The_gate_opens_for_the_reference_password_which_is_never_stored_in_the_clear(string? reference, string typed, bool isOpen)
+    public void The_gate_opens_for_the_reference_password_which_is_never_stored_in_the_clear(
+        string? reference, string typed, bool isOpen)
     {
         using var world = new TestWorld();
         if (reference is not null)

@@ -85,7 +85,8 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData(3, 12, -1)]
     public void The_server_is_ahead_by_level_and_then_by_attempts(int level, int attempts, int expected)
     {
-        var server = new DataManagersCollection(DataBase.GetFieldsData(new Repository { GameLevel = level, LevelTryCount = attempts }));
+        var server =
+            new DataManagersCollection(DataBase.GetFieldsData(new Repository { GameLevel = level, LevelTryCount = attempts }));
         Assert.Equal(expected, server.DeepComparsion(new Repository { GameLevel = 3, LevelTryCount = 12 }));
     }
 

@@ -48,7 +48,8 @@ public sealed class ProfileClientTests
     [InlineData("""{"status":0}""", true, true)]
     [InlineData("""{"status":"2","error":"Too large"}""", false, true)]
     [InlineData("<html>", false, true)]
-    public void The_mark_is_cleared_only_by_an_accepted_upload_of_the_latest_save(string reply, bool savesMeanwhile, bool staysMarked)
+    public void The_mark_is_cleared_only_by_an_accepted_upload_of_the_latest_save(
+        string reply, bool savesMeanwhile, bool staysMarked)
     {
         var network = new ScriptedNetwork { Body = reply };
         using var world = new TestWorld(network);
@@ -114,7 +115,8 @@ public sealed class ProfileClientTests
     private static string ReplyWith(string data) =>
         JsonSerializer.Serialize(new { status = "0", data = new { user_id = "u", player_id = "1", restore_key = Key, data } });
 
-    private static (string Key, DataManagersCollection? Records) Fetch(TestWorld world) => Await<(string, DataManagersCollection?)>(
+    private static (string Key, DataManagersCollection? Records) Fetch(TestWorld world) =>
+        Await<(string, DataManagersCollection?)>(
         world, done => UserProfile.GetUserDataById((_, _, key, records, _) => done((key, records))));
 
     private static UserProfile.Json.DataContainer Restore(TestWorld world, string key) => Await<UserProfile.Json.DataContainer>(
@@ -136,7 +138,8 @@ public sealed class ProfileClientTests
 
         public ServerProcess()
         {
-            var program = Path.Combine(AppContext.BaseDirectory.Replace("Casavel.Game.Tests", "Casavel.Server"), "Casavel.Server.dll");
+            var program =
+                Path.Combine(AppContext.BaseDirectory.Replace("Casavel.Game.Tests", "Casavel.Server"), "Casavel.Server.dll");
             string[] arguments = [program, "--data", Folder, "--listen", "http://127.0.0.1:0"];
             _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             _address = _process.StandardOutput.ReadLine()!.Split(' ')[2];

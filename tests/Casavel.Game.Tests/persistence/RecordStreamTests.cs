@@ -42,7 +42,8 @@ public sealed class RecordStreamTests : IDisposable
         Assert.True(BinarySerializer.DeserializeFromString(
             Convert.ToBase64String(Encoding.Latin1.GetBytes(stream)), out DataManagersCollection read));
         Assert.Equal(FullBlob(), Blob(read[typeof(Repository)]));
-        Assert.Contains(_world.Logged, line => line.Contains("from [Plagins.VxAnalyticsParameter] to [Plugins.VxAnalyticsParameter]"));
+        Assert.Contains(
+            _world.Logged, line => line.Contains("from [Plagins.VxAnalyticsParameter] to [Plugins.VxAnalyticsParameter]"));
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public sealed class RecordStreamTests : IDisposable
     public void A_hostile_stream_is_refused_and_constructs_nothing_foreign(string attack)
     {
         var set = new FieldDataRepository([new FieldData("m_UserName", typeof(string), null)], typeof(Repository));
-        set.ObjectType = attack == "foreign record type" ? typeof(Foreign) : attack.StartsWith("known") ? typeof(int) : set.ObjectType;
+        set.ObjectType =
+            attack == "foreign record type" ? typeof(Foreign) : attack.StartsWith("known") ? typeof(int) : set.ObjectType;
         set.Fields![0].Value = attack switch
         {
             "foreign value" => new Foreign(),
@@ -102,7 +104,8 @@ public sealed class RecordStreamTests : IDisposable
         return Blob(DataBase.GetFieldsData(record));
 
         static void Set(object target, string field, object value) =>
-            DataBase.SetFieldsData(target, new FieldDataRepository([new FieldData(field, value.GetType(), value)], target.GetType()));
+            DataBase.SetFieldsData(
+                target, new FieldDataRepository([new FieldData(field, value.GetType(), value)], target.GetType()));
     }
 
     [Serializable]
@@ -125,6 +128,7 @@ public sealed class RecordStreamTests : IDisposable
     {
         public string Name = "";
 
-        public object GetRealObject(StreamingContext context) => typeof(Repository).Assembly.GetType(Name) ?? Type.GetType(Name, true)!;
+        public object GetRealObject(StreamingContext context) =>
+            typeof(Repository).Assembly.GetType(Name) ?? Type.GetType(Name, true)!;
     }
 }

@@ -5,7 +5,8 @@ namespace Testing.Extentions;
 /// <summary>The tester gates and switches, read from the preferences at every call. Passwords are kept as digests.</summary>
 public static class Utils
 {
-    private static readonly PasswordGate Tester = new("player_password", "remote_password", () => Settings.Current.TesterPassword);
+    private static readonly PasswordGate Tester =
+        new("player_password", "remote_password", () => Settings.Current.TesterPassword);
 
     private static readonly PasswordGate AttributionDebug =
         new("attribution_password", "attribution_remote_password", () => Settings.Current.AttributionDebugPassword);

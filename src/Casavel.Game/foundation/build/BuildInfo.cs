@@ -26,7 +26,9 @@ public sealed class BuildInfo(bool isProduction)
 
     private static string filePath => Path.Combine(folderPath, fileName);
 
-    /// <summary>Calls back with the record, which is read once. Without a usable file it is that of an unknown test build.</summary>
+    /// <summary>
+    /// Calls back with the record, which is read once. Without a usable file it is that of an unknown test build.
+    /// </summary>
     public static void GetInstance(Action<BuildInfo>? onComplete)
     {
         if (instance is not null)

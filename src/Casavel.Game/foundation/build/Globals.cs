@@ -23,7 +23,8 @@ public static class Globals
         }
     }
 
-    public static Version AppVersion => Version.TryParse(Settings.Current.Version, out var version) ? version : new Version(0, 0, 0);
+    public static Version AppVersion =>
+        Version.TryParse(Settings.Current.Version, out var version) ? version : new Version(0, 0, 0);
 
     public static string ProjectPlatform => AndroidPlatform;
 

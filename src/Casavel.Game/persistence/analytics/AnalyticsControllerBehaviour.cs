@@ -34,7 +34,8 @@ public sealed partial class AnalyticsControllerBehaviour : Component
         }
     }
 
-    public static void SendAnaliticsEvent(string _key, Dictionary<string, object> _info) => instance.LSendAnaliticsEvent(_key, _info);
+    public static void SendAnaliticsEvent(string _key, Dictionary<string, object> _info) =>
+        instance.LSendAnaliticsEvent(_key, _info);
 
     public static void UpdateUserProperties() => onUserPropertiesUpdate?.Invoke();
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace VxPlugins.DataManagement;
 
-/// <summary>The key store's JSON form of a record: its public fields and properties, or all fields when it asks for that.</summary>
+/// <summary>
+/// The key store's JSON form of a record: its public fields and properties, or all fields when it asks for that.
+/// </summary>
 internal sealed class SavedRecordMapper : JsonMapper
 {
     protected override IEnumerable<Member> MembersOf(Type record)

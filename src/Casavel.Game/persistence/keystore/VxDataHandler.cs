@@ -64,7 +64,9 @@ public abstract class VxDataHandler<T> : GenericDataHandler<T> where T : class
         return true;
     }
 
-    /// <summary>Whoever holds a value must drop it when the store is replaced, or its next save would undo the replacement.</summary>
+    /// <summary>
+    /// Whoever holds a value must drop it when the store is replaced, or its next save would undo the replacement.
+    /// </summary>
     private void FollowStore()
     {
         if (_followsStore)

@@ -36,11 +36,15 @@ public sealed partial class Repository
         public void PushDeathEvent()
         {
             AnalyticsController.LogEvent(
-                Event.NO_HP, new Info(Param.TIME, Clock.Now), new Info(Param.LEVEL_N, LevelID), new Info(Param.IS_FIRST_DEATH, FirstDeath));
+                Event.NO_HP,
+                new Info(Param.TIME, Clock.Now),
+                new Info(Param.LEVEL_N, LevelID),
+                new Info(Param.IS_FIRST_DEATH, FirstDeath));
             FirstDeath = false;
         }
 
-        public void PushFeedCatStageEvent(int stage) => AnalyticsController.LogEvent(Event.FEED_CAT_POINT, new Info(Param.STAGE, stage));
+        public void PushFeedCatStageEvent(int stage) =>
+            AnalyticsController.LogEvent(Event.FEED_CAT_POINT, new Info(Param.STAGE, stage));
 
         /// <summary>Replaces the current attempt; there must be one.</summary>
         public void MergeLevelAnalitics(LevelAnalyticsData levelAnalitics) =>

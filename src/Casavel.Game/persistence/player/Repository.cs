@@ -42,7 +42,9 @@ public sealed partial class Repository : DataManager<Repository>
     public bool m_DidTheUserRateUs;
     private int m_RequestDeclineCount;
 
-    /// <summary>The first reading sets and saves it, taking over the date that older versions kept among the preferences.</summary>
+    /// <summary>
+    /// The first reading sets and saves it, taking over the date that older versions kept among the preferences.
+    /// </summary>
     public DateTime RegistrationDate
     {
         get

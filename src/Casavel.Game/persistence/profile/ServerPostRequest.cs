@@ -4,7 +4,9 @@ using System.Text.Json;
 using Casavel.Persistence;
 using Meta.Core;
 
-/// <summary>Sends JSON to the game's own services. Each call is one transfer, never retried, that calls back exactly once.</summary>
+/// <summary>
+/// Sends JSON to the game's own services. Each call is one transfer, never retried, that calls back exactly once.
+/// </summary>
 public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
 {
     public const int DefaultRequestTimeout = 15;
@@ -23,7 +25,9 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
     public static void Post<T>(T input_json, string url, Action<bool>? on_complete, VxLog.MessageType messageType) =>
         Post(input_json, url, _ => null, on_complete, messageType);
 
-    /// <param name="refusalIn">Given the body of the reply, says why the service refused the request; null when it did not.</param>
+    /// <param name="refusalIn">
+    /// Given the body of the reply, says why the service refused the request; null when it did not.
+    /// </param>
     public static void Post<T>(
         T input_json, string url, Func<string, string?> refusalIn, Action<bool>? on_complete, VxLog.MessageType messageType)
     {
@@ -77,7 +81,8 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
     }
 
     private static WebRequest StartPost(object? record, string url) =>
-        WebRequest.Post(url, Encoding.UTF8.GetBytes(PlainJson.Write(record)), "application/json", DefaultRequestTimeout, MaxReplySize);
+        WebRequest.Post(
+            url, Encoding.UTF8.GetBytes(PlainJson.Write(record)), "application/json", DefaultRequestTimeout, MaxReplySize);
 
     /// <returns>Why there is no reply, or null.</returns>
     private static string? ReadReply<T>(WebRequest transfer, out T? reply)
@@ -98,10 +103,12 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
         }
     }
 
-    private static void Run(WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report) =>
+    private static void Run(
+        WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report) =>
         Instance!.StartRoutine(Track(transfer, logPrefix, getReqInfo, report));
 
-    private static IEnumerator Track(WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report)
+    private static IEnumerator Track(
+        WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report)
     {
         var started = Clock.RealTime;
         var info = new RequestInfo(transfer);
@@ -117,6 +124,7 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
             m_ActiveRequests.Remove(info);
         }
 
-        Log.Info(FormattableString.Invariant($"{logPrefix}Request for [{info.Url}] lasted for [{Clock.RealTime - started:0.000}s]."));
+        var seconds = Clock.RealTime - started;
+        Log.Info(FormattableString.Invariant($"{logPrefix}Request for [{info.Url}] lasted for [{seconds:0.000}s]."));
     }
 }

@@ -16,7 +16,8 @@ public static partial class UserProfile
     public const string SetReadMailApi = "api/mail/seen";
 
     /// <param name="data">Null when the fetch failed or the service holds nothing for the user.</param>
-    public delegate void UserDataCallback(string userId, string playerId, string restoreKey, DataManagersCollection? data, bool result);
+    public delegate void UserDataCallback(
+        string userId, string playerId, string restoreKey, DataManagersCollection? data, bool result);
 
     public static string RealServerUrl => ServiceRouter.AddressOf(Settings.Current.ProfileServiceAddress);
 
@@ -54,7 +55,8 @@ public static partial class UserProfile
         on_complete(UserId, PlayerId, RestoreKey, null, false);
     });
 
-    public static void GetUserDataById(string user_id, string user_name, Action<Json.DataContainer?, bool, string>? on_complete) =>
+    public static void GetUserDataById(
+        string user_id, string user_name, Action<Json.DataContainer?, bool, string>? on_complete) =>
         Fetch(new Json.UserID(user_id, user_name), on_complete);
 
     /// <summary>The reply is passed on unjudged.</summary>

@@ -68,8 +68,9 @@ internal sealed record ClassLayout(
     private static ClassLayout OfDictionary(Type type)
     {
         var pair = typeof(KeyValuePair<,>).MakeGenericType(type.GenericTypeArguments);
+        var pairArray = pair.MakeArrayType();
         return new ClassLayout(
-            [("Version", typeof(int)), ("Comparer", typeof(void)), ("HashSize", typeof(int)), ("KeyValuePairs", pair.MakeArrayType())],
+            [("Version", typeof(int)), ("Comparer", typeof(void)), ("HashSize", typeof(int)), ("KeyValuePairs", pairArray)],
             map => [0, DefaultComparer(type), ((ICollection)map).Count, ToArray((ICollection)map, pair)],
             values => values[3] is Array pairs ? Activator.CreateInstance(type, [pairs])! : Activator.CreateInstance(type)!);
     }

@@ -37,7 +37,9 @@ public abstract class DataBase
 
     public void MarkAsModified() => m_HasAnyChanges = true;
 
-    /// <summary>Uploads the records. Their marks stay unless the service took them and they were not saved again meanwhile.</summary>
+    /// <summary>
+    /// Uploads the records. Their marks stay unless the service took them and they were not saved again meanwhile.
+    /// </summary>
     public static void CommitChanges()
     {
         var savesWhenSent = new Dictionary<IRecordStore, int>();
@@ -106,7 +108,8 @@ public abstract class DataBase
         if (b is null)
             return candidate[0];
 
-        return candidate.Zip(b.ComparstionValues(), (ours, theirs) => ours - theirs).FirstOrDefault(difference => difference != 0);
+        return candidate.Zip(b.ComparstionValues(), (ours, theirs) => ours - theirs)
+            .FirstOrDefault(difference => difference != 0);
     }
 
     /// <summary>The measures of progress, the weightiest first.</summary>

@@ -25,7 +25,9 @@ public abstract class DataManager<T> : DataBase where T : DataManager<T>, new()
     /// <summary>Marks the record for upload and writes it. A failed write is logged.</summary>
     public static void Save() => MarkAndWrite();
 
-    /// <summary>The record as its file holds it. A damaged file is set aside and replaced by a fresh record, which is cached.</summary>
+    /// <summary>
+    /// The record as its file holds it. A damaged file is set aside and replaced by a fresh record, which is cached.
+    /// </summary>
     public static T GetData()
     {
         var record = new T();

@@ -41,7 +41,8 @@ public sealed class DataManagersCollection : IDictionary<Type, FieldDataReposito
     {
         foreach (var record in external_datas)
         {
-            var difference = TryGetValue(record.GetType(), out var set) ? DataBase.DeepComparstion(DataBase.Create(set), record) : 0;
+            var difference =
+                TryGetValue(record.GetType(), out var set) ? DataBase.DeepComparstion(DataBase.Create(set), record) : 0;
             if (difference != 0)
                 return difference;
         }

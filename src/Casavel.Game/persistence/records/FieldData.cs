@@ -11,8 +11,12 @@ public struct FieldData(string fieldName, Type fieldType, object? value)
     public Type FieldType = fieldType;
     public object? Value = value;
 
-    /// <summary>The inverse of <see cref="ToString"/>. Only a plain value or a type that saved records hold may be named.</summary>
-    /// <exception cref="FormatException">The text has not three parts, names another type, or holds no value of its type.</exception>
+    /// <summary>
+    /// The inverse of <see cref="ToString"/>. Only a plain value or a type that saved records hold may be named.
+    /// </summary>
+    /// <exception cref="FormatException">
+    /// The text has not three parts, names another type, or holds no value of its type.
+    /// </exception>
     public static FieldData FromString(string s)
     {
         if (s.Split(';', 3) is not [var name, var typeName, var text])

@@ -87,8 +87,9 @@ internal sealed class NrbfReader
         if (!_layouts.TryGetValue(type, out var layout))
             _layouts[type] = layout = ClassLayout.Of(type);
 
-        object?[] values = [.. layout.Members.Select(member =>
-            member.Type != typeof(void) && record.HasMember(member.Name) ? Build(record.GetRawValue(member.Name), depth) : Type.Missing)];
+        object?[] values = [.. layout.Members.Select(member => member.Type != typeof(void) && record.HasMember(member.Name)
+            ? Build(record.GetRawValue(member.Name), depth)
+            : Type.Missing)];
 
         return layout.PutTogether(values) switch
         {

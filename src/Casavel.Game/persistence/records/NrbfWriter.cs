@@ -43,7 +43,8 @@ internal sealed class NrbfWriter
             [typeof(sbyte)] = (10, (output, value) => output.Write((sbyte)value)),
             [typeof(float)] = (11, (output, value) => output.Write((float)value)),
             [typeof(TimeSpan)] = (12, (output, value) => output.Write(((TimeSpan)value).Ticks)),
-            [typeof(DateTime)] = (13, (output, value) => output.Write(((DateTime)value).Ticks | (long)((DateTime)value).Kind << 62)),
+            [typeof(DateTime)] =
+                (13, (output, value) => output.Write(((DateTime)value).Ticks | (long)((DateTime)value).Kind << 62)),
             [typeof(ushort)] = (14, (output, value) => output.Write((ushort)value)),
             [typeof(uint)] = (15, (output, value) => output.Write((uint)value)),
             [typeof(ulong)] = (16, (output, value) => output.Write((ulong)value)),

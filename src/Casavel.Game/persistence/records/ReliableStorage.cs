@@ -11,5 +11,6 @@ public static class ReliableStorage
         Preferences.Save();
     }
 
-    public static void SetData<T>(string key, T value) where T : notnull => SetString(key, BinarySerializer.SerializeToString(value));
+    public static void SetData<T>(string key, T value) where T : notnull =>
+        SetString(key, BinarySerializer.SerializeToString(value));
 }

@@ -18,7 +18,9 @@ public static class StoredFields
     internal static FieldDataRepository Capture(object target, IEnumerable<FieldInfo> fields) =>
         new([.. fields.Select(field => new FieldData(field.Name, field.FieldType, field.GetValue(target)))], target.GetType());
 
-    /// <exception cref="ArgumentException">The set has no field list, or a value does not fit; earlier entries stay written.</exception>
+    /// <exception cref="ArgumentException">
+    /// The set has no field list, or a value does not fit; earlier entries stay written.
+    /// </exception>
     internal static void Restore(object target, FieldDataRepository set, IEnumerable<FieldInfo> fields)
     {
         var byName = fields.ToDictionary(field => field.Name);
