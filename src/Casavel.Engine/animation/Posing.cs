@@ -28,6 +28,15 @@ internal static class Posing
             case Keyed.Size when target is UiRect rect:
                 rect.SizeDelta = value.AsVector2();
                 break;
+            case Keyed.Alpha:
+                Fade(target, value.X);
+                break;
+            case Keyed.Color:
+                Tint(target, new Color(value.X, value.Y, value.Z, value.W));
+                break;
+            case Keyed.Fill:
+                target.Get<Image>()?.Fill = value.X;
+                break;
             case Keyed.Active:
                 target.Entity.SetActive(value.X > 0.5f);
                 break;
@@ -42,5 +51,19 @@ internal static class Posing
             rect.AnchoredPosition = position.XY();
         else
             target.LocalPosition = position;
+    }
+
+    private static void Fade(Transform target, float alpha)
+    {
+        if (target.Get<AlphaGroup>() is { } group)
+            group.Alpha = alpha;
+        else if ((target.Get<Graphic>()?.Color ?? target.Get<SpriteRenderer>()?.Color) is { } color)
+            Tint(target, color.WithAlpha(alpha));
+    }
+
+    private static void Tint(Transform target, Color color)
+    {
+        target.Get<Graphic>()?.Color = color;
+        target.Get<SpriteRenderer>()?.Color = color;
     }
 }

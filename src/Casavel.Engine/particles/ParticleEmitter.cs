@@ -82,7 +82,10 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected internal override void WhenEnabled()
     {
-        base.WhenEnabled();
+        if (Transform is UiRect)
+            Entity.GetOrAdd<ParticleGraphic>();
+        else
+            base.WhenEnabled();
         if (PlaysWhenEnabled && !IsEmitting)
             BeginRound();
     }
