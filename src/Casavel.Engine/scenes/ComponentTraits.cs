@@ -5,7 +5,7 @@ namespace Casavel.Engine;
 
 /// <summary>Orders a type's start and frame callbacks among the others: lower runs earlier, and the default is 0.</summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class RunOrderAttribute(int order) : Attribute
+public class RunOrderAttribute(int order) : Attribute
 {
     public int Order => order;
 }

@@ -9,11 +9,11 @@ public sealed class SceneAttribute(string? loadInPlayModeMethod = null) : Attrib
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class UnixTimeStampAttribute : Attribute;
 
-/// <summary>Records how early among the components a type means to run; lower is earlier.</summary>
+/// <summary>How early among the components a type runs; lower is earlier.</summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class ScriptOrder(int order) : Attribute
+public sealed class ScriptOrder(int order) : RunOrderAttribute(order)
 {
-    public readonly int order = order;
+    public int order => Order;
 }
 
 /// <summary>Marks a property that tools should show beside the fields.</summary>

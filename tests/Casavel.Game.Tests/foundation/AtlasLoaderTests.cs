@@ -1,0 +1,30 @@
+using GlobalExtentions;
+
+namespace Casavel.Tests.Foundation;
+
+public sealed class AtlasLoaderTests
+{
+    [Fact]
+    public void A_set_loads_past_a_missing_atlas_and_the_later_of_two_equal_names_wins()
+    {
+        using var world = new TestWorld(
+            ("test/set.yaml", "{type: AtlasResourcesLoaderObject, m_ResourcePathes: [test/atlas.png, test/gone, test/new]}"),
+            ("test/atlas.yaml", "{type: SpriteAtlas, Folder: test/old}"),
+            ("test/old/lamp.svg", Square(10)),
+            ("test/old/sofa.svg", Square(10)),
+            ("test/new/sofa.svg", Square(20)));
+        var set = Assets.Load<AtlasLoaderObject>("test/set")!;
+        var countsWhenLoaded = new List<int>();
+
+        set.LoadAtlases(() => countsWhenLoaded.Add(set.Count()));
+
+        Assert.Equal([2], countsWhenLoaded);
+        Assert.Equal(20, set.TryGetSprite("sofa", out var sofa) ? sofa.Size.X : 0);
+        Assert.Equal(["The Provided Base-Atlas Sprite `test/gone` does not exist!"], world.Logged);
+
+        set.UnloadAtlases();
+        Assert.False(set.DataIsLoaded());
+    }
+
+    private static string Square(int side) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"/>""";
+}
