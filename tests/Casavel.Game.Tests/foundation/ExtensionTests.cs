@@ -85,6 +85,10 @@ public sealed class ExtensionTests
         Assert.Equal("¹²⁰⁵", Markup.Superscript(1205));
     }
 
+    [Fact]
+    public void Joining_does_not_double_a_separator() =>
+        Assert.Equal("com.game.coins", GlobalExtentions.String.Extentions.SmartJoin(".", ".com", "game.", "coins"));
+
     [Theory]
     [InlineData(typeof(ApplicationBehaviour), typeof(Component), true)]
     [InlineData(typeof(GlobalExtentions.Arrays.IntStringDictionary), typeof(Dictionary<,>), true)]

@@ -24,6 +24,22 @@ public sealed class PropertyTweenTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_ends_on_the_colour_at_building_and_a_fill_prepares_its_image_at_once()
+    {
+        var image = new Entity(isRect: true).Add<Image>();
+        image.Color = Color.Red;
+        var both = CTween.Group(image.DOFade(0.5f, 1), image.DOFillVertical(0.25f, 1)!);
+        image.Color = Color.Blue;
+        Assert.Equal((ImageMode.Filled, FillMethod.Vertical, 1), (image.Mode, image.FillMethod, image.Fill));
+
+        both.Destroy(complete: true);
+
+        Assert.Equal((Color.Red.WithAlpha(0.5f), 0.25f), (image.Color, image.Fill));
+        image.DestroyNow();
+        Assert.Null(image.DOFillHorizontal(0, 1));
+    }
+
+    [Fact]
     public void A_clip_delivers_its_events_in_order_of_time_one_a_step_and_only_once()
     {
         var entity = new Entity();
