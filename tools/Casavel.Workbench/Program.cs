@@ -1,1 +1,27 @@
-return 0;
+using Casavel.Desktop;
+using Casavel.Workbench;
+
+const string usage = """
+    usage: ./dev check
+           ./dev drive SCRIPT --data DIR [--window] [--seed N] [--scene NAME]
+           ./dev open SCENE
+           ./dev sheet toys|art|rooms DIR
+    """;
+
+ProcessSetup.Apply();
+try
+{
+    var arguments = new Arguments(args);
+    return arguments.Words switch
+    {
+        ["check"] => ContentCheck.Run(),
+        ["drive", var script] => Driver.Run(script, arguments),
+        ["open", var scene] => SceneViewer.Run(scene),
+        _ => throw new WorkbenchException(usage),
+    };
+}
+catch (Exception exception) when (exception is WorkbenchException or DisplayException or ContentException or IOException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,36 @@
+using Casavel.Desktop;
+
+namespace Casavel.Workbench;
+
+/// <summary>Opens one scene in a window, to be played by hand.</summary>
+public static class SceneViewer
+{
+    public static int Run(string scene)
+    {
+        using var data = new ScratchFolder();
+        using var window = new GameWindow();
+        var hasFailed = false;
+        using (var runtime = new Runtime(GameHost.Options(data.Path)))
+        {
+            runtime.Log.Written += (level, message) =>
+            {
+                hasFailed |= level == LogLevel.Exception;
+                Console.WriteLine(message);
+            };
+            window.Attach();
+            using var sound = new SoundOutput(Sound.Connect());
+            _ = Scenes.Load(scene) ?? throw new WorkbenchException("The scenes are the files of content/scenes.");
+
+            var pacer = new FramePacer();
+            while (!window.IsClosed && !runtime.WantsToQuit)
+            {
+                var elapsed = pacer.WaitForFrame();
+                window.PumpEvents();
+                runtime.Step(elapsed);
+                window.Draw();
+            }
+        }
+
+        return hasFailed ? 1 : 0;
+    }
+}

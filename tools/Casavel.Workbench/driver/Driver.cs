@@ -1,0 +1,112 @@
+namespace Casavel.Workbench;
+
+/// <summary>Plays a script. The words are listed in docs/testing.md.</summary>
+public sealed class Driver(SteppedGame game)
+{
+    private const double LongestWait = 60;
+    private const double LongestCount = 5;
+
+    private readonly Hand _hand = new(game);
+    private bool _hasQuit;
+
+    public static int Run(string script, Arguments arguments)
+    {
+        using var reader = script == "-" ? Console.In : new StreamReader(script);
+        using var game = new SteppedGame(arguments.Required("data"), arguments.Number("seed", 1), arguments.Has("window"), arguments.Text("scene"));
+        game.Step();
+        new Driver(game).Play(reader, script);
+        game.Quit();
+        return 0;
+    }
+
+    private void Play(TextReader script, string name)
+    {
+        for (var number = 1; !_hasQuit && script.ReadLine() is { } text; number++)
+        {
+            try
+            {
+                if (ScriptLine.Parse(text) is { } line)
+                    Obey(line, name);
+            }
+            catch (WorkbenchException exception)
+            {
+                throw new WorkbenchException($"{name}:{number}: {text.Trim()}: {exception.Message}");
+            }
+        }
+    }
+
+    private void Obey(ScriptLine line, string script)
+    {
+        switch (line.Word)
+        {
+            case "wait": game.Pass(line.Number); break;
+            case "until": Await(line.Whole); break;
+            case "gone": Demand(game.PassUntil(() => Sight.Find(line.Whole) == null, LongestWait), "it is still active"); break;
+            case "absent": Demand(Sight.Find(line.Whole) == null, "it is active"); break;
+            case "click": _hand.Click(Aim(line.Whole)); break;
+            case "doubleclick": DoubleClick(Aim(line.Whole)); break;
+            case "drag": _hand.Drag(Aim(line.Two.First), Locate(line.Two.Second)); break;
+            case "press": _hand.Press(Aim(line.Whole)); break;
+            case "move": _hand.Move(Locate(line.Whole), 0.3); break;
+            case "release": _hand.Release(); break;
+            case "wheel": _hand.TurnWheel(Locate(line.Two.First), (float)ScriptLine.ToNumber(line.Two.Second)); break;
+            case "type": _hand.Type(line.Whole); break;
+            case "key": _hand.Strike(Enum.TryParse<Key>(line.Rest, true, out var key) ? key : throw new WorkbenchException("no such key")); break;
+            case "text": Console.WriteLine(TextOf(line.Whole)); break;
+            case "expect": Expect(line.Two.First, line.Two.Second); break;
+            case "tree": Console.WriteLine(string.Join('\n', Sight.Tree())); break;
+            case "shot": (game.Window ?? throw new WorkbenchException("it needs --window")).SavePicture(line.Whole); break;
+            case "focus": game.Runtime.SetFocus(line.Switch); break;
+            case "network": Device.IsOnline = line.Switch; break;
+            case "clock": game.UtcNow += TimeSpan.FromSeconds(line.Number); break;
+            case "run": Include(Path.Combine(Path.GetDirectoryName(script) ?? "", line.Whole)); break;
+            case "quit": _hasQuit = true; break;
+            case "kill": Environment.Exit(0); break;
+            default: throw new WorkbenchException("there is no such word");
+        }
+    }
+
+    private void Include(string script)
+    {
+        using var reader = new StreamReader(script);
+        Play(reader, script);
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        _hand.Click(point);
+        game.Pass(0.05);
+        _hand.Click(point);
+    }
+
+    private void Expect(string path, string text)
+    {
+        if (!game.PassUntil(() => TextOf(path) == text, LongestCount))
+            throw new WorkbenchException($"it reads \"{TextOf(path)}\"");
+    }
+
+    private string TextOf(string path) => Sight.TextOf(Await(path)) ?? throw new WorkbenchException("it has no text");
+
+    private Vector2 Aim(string place) => AsPoint(place) ?? _hand.Aim(Await(place));
+
+    private Vector2 Locate(string place) => AsPoint(place) ?? Sight.PointOf(Await(place));
+
+    private Entity Await(string path)
+    {
+        Entity? found = null;
+        Demand(game.PassUntil(() => (found = Sight.Find(path)) != null, LongestWait), $"'{path}' is not active");
+        return found!;
+    }
+
+    /// <summary>"0.5,0.25" is a place on the screen, in fractions from its bottom left.</summary>
+    private static Vector2? AsPoint(string place) =>
+        place.Split(',') is [var across, var up] && float.TryParse(across, out var x) && float.TryParse(up, out var y)
+            ? new Vector2(x, y) * Screen.Size
+            : null;
+
+    private static void Demand(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new WorkbenchException(otherwise);
+    }
+}

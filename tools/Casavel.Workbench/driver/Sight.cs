@@ -1,0 +1,52 @@
+namespace Casavel.Workbench;
+
+/// <summary>What a player sees of an entity: where it is on the screen, what it says, and whether something covers it.</summary>
+public static class Sight
+{
+    /// <summary>The active entity whose path ends so. Of several, the first that the pointer can reach is preferred.</summary>
+    public static Entity? Find(string path)
+    {
+        var named = Scenes.FindAll<Transform>().Select(found => found.Entity).Where(entity => entity.PathEndsWith(path)).ToList();
+        return (named.Count > 1 ? named.Find(IsReachable) : null) ?? named.FirstOrDefault();
+    }
+
+    public static Rect RectOf(Entity entity)
+    {
+        if (entity.Transform is UiRect rect)
+            return rect.ScreenRect();
+
+        var bounds = entity.GetInChildren<Renderer>()?.Bounds ?? new Bounds(entity.Transform.Position, Vector3.Zero);
+        var camera = Camera.Main is { } main && main.Sees(entity) ? main : Camera.All.FirstOrDefault(other => other.Sees(entity));
+        return camera == null ? default : Rect.Between(camera.WorldToScreen(bounds.Min).XY(), camera.WorldToScreen(bounds.Max).XY());
+    }
+
+    public static Vector2 PointOf(Entity entity) => RectOf(entity).Center;
+
+    public static string? TextOf(Entity entity) => entity.GetInChildren<TextGraphic>()?.Text;
+
+    /// <summary>Whether a press on its middle would land on it, or on the control that it is part of.</summary>
+    public static bool IsReachable(Entity entity)
+    {
+        var point = PointOf(entity);
+        if (!Screen.SafeArea.Contains(point) || !UiInput.Enabled)
+            return false;
+
+        var control = entity.GetInParents<Control>();
+        return UiInput.TopAt(point) is { } top
+            ? top.Transform.IsWithin(control?.Transform ?? entity.Transform) && control?.IsInteractable != false
+            : entity.Transform is not UiRect;
+    }
+
+    public static IEnumerable<string> Tree() => Scenes.Roots.SelectMany(root => Describe(root, 0));
+
+    private static IEnumerable<string> Describe(Entity entity, int depth)
+    {
+        if (!entity.IsActive)
+            return [];
+
+        var rect = RectOf(entity);
+        var text = entity.Get<TextGraphic>() is { } label ? $" \"{label.Text.ReplaceLineEndings("\\n")}\"" : "";
+        var line = $"{new string(' ', depth * 2)}{entity.Name} [{rect.X:0} {rect.Y:0} {rect.Width:0} {rect.Height:0}]{text}";
+        return entity.Transform.Children.SelectMany(child => Describe(child.Entity, depth + 1)).Prepend(line);
+    }
+}

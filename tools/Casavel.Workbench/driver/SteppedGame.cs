@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Casavel.Desktop;
+
+namespace Casavel.Workbench;
+
+/// <summary>The whole game on a stepped clock, as fast as it will go. An exception that the engine catches fails the step.</summary>
+public sealed class SteppedGame : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    // A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.
+    private static readonly TimeSpan DrawingPause = TimeSpan.FromMilliseconds(150);
+
+    private readonly ConcurrentQueue<string> _exceptions = new();
+    private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
+
+    public SteppedGame(string dataFolder, int seed, bool hasWindow, string? firstScene = null)
+    {
+        Window = hasWindow ? new GameWindow(540, 960) { TakesInput = false } : null;
+        Runtime = new Runtime(GameHost.Options(dataFolder) with { Seed = seed, WallClock = () => UtcNow });
+        Runtime.Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Exception)
+                _exceptions.Enqueue(message);
+        };
+        Window?.Attach();
+        _ = Scenes.Load(firstScene ?? Scenes.Listed[0]) ?? throw new WorkbenchException("The first scene is missing.");
+    }
+
+    public Runtime Runtime { get; }
+
+    public GameWindow? Window { get; }
+
+    public DateTime UtcNow { get; set; } = DateTime.UtcNow;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Background.Settle(TimeSpan.FromSeconds(FrameSeconds));
+            UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            Runtime.Step(FrameSeconds);
+            FailOnException();
+            if (Window == null || _sinceDrawn.Elapsed < DrawingPause)
+                continue;
+
+            Window.PumpEvents();
+            Window.Draw();
+            _sinceDrawn.Restart();
+        }
+    }
+
+    public void Pass(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>False when the time ran out first.</summary>
+    public bool PassUntil(Func<bool> condition, double mostSeconds)
+    {
+        for (var passed = 0.0; !condition(); passed += FrameSeconds)
+        {
+            if (passed >= mostSeconds)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Quit()
+    {
+        Runtime.Dispose();
+        FailOnException();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Window?.Dispose();
+    }
+
+    private void FailOnException()
+    {
+        if (_exceptions.TryDequeue(out var message))
+            throw new WorkbenchException(message);
+    }
+}
