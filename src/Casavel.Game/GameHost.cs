@@ -15,6 +15,7 @@ public static class GameHost
             Content = ContentFolder.Locate(),
             DataFolder = Path.GetFullPath(dataFolder),
             Assemblies = [typeof(GameHost).Assembly, typeof(Services.Settings).Assembly],
+            Network = Services.WebServices.InProcess(),
         };
     }
 }

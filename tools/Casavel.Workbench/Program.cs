@@ -3,7 +3,7 @@ using Casavel.Workbench;
 
 const string usage = """
     usage: ./dev check
-           ./dev drive SCRIPT --data DIR [--window] [--seed N] [--scene NAME]
+           ./dev drive SCRIPT --data DIR [--window] [--seed N] [--scene NAME] [--language de]
            ./dev open SCENE
            ./dev sheet toys|art|rooms DIR
     """;
@@ -17,6 +17,7 @@ try
         ["check"] => ContentCheck.Run(),
         ["drive", var script] => Driver.Run(script, arguments),
         ["open", var scene] => SceneViewer.Run(scene),
+        ["sheet", var subject, var folder] => Sheets.Write(subject, folder),
         _ => throw new WorkbenchException(usage),
     };
 }

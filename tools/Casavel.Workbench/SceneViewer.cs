@@ -20,15 +20,7 @@ public static class SceneViewer
             window.Attach();
             using var sound = new SoundOutput(Sound.Connect());
             _ = Scenes.Load(scene) ?? throw new WorkbenchException("The scenes are the files of content/scenes.");
-
-            var pacer = new FramePacer();
-            while (!window.IsClosed && !runtime.WantsToQuit)
-            {
-                var elapsed = pacer.WaitForFrame();
-                window.PumpEvents();
-                runtime.Step(elapsed);
-                window.Draw();
-            }
+            window.Play();
         }
 
         return hasFailed ? 1 : 0;

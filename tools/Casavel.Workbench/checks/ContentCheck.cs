@@ -6,6 +6,8 @@ public static class ContentCheck
     /// <summary>Each gives one line for each problem that it finds, starting with the file.</summary>
     private static readonly Func<LoadedContent, IEnumerable<string>>[] Rules =
     [
+        ArtRules.PicturesDraw,
+        ArtRules.ShapesBuild,
     ];
 
     public static int Run()

@@ -12,7 +12,9 @@ public sealed class Driver(SteppedGame game)
     public static int Run(string script, Arguments arguments)
     {
         using var reader = script == "-" ? Console.In : new StreamReader(script);
-        using var game = new SteppedGame(arguments.Required("data"), arguments.Number("seed", 1), arguments.Has("window"), arguments.Text("scene"));
+        using var game = new SteppedGame(
+            arguments.Required("data"), arguments.Number("seed", 1), arguments.Has("window"),
+            arguments.Text("scene"), arguments.Text("language") ?? "en");
         game.Step();
         new Driver(game).Play(reader, script);
         game.Quit();
@@ -57,7 +59,7 @@ public sealed class Driver(SteppedGame game)
             case "tree": Console.WriteLine(string.Join('\n', Sight.Tree())); break;
             case "shot": (game.Window ?? throw new WorkbenchException("it needs --window")).SavePicture(line.Whole); break;
             case "focus": game.Runtime.SetFocus(line.Switch); break;
-            case "network": Device.IsOnline = line.Switch; break;
+            case "network": game.Runtime.Host.Device.IsOnline = line.Switch; break;
             case "clock": game.UtcNow += TimeSpan.FromSeconds(line.Number); break;
             case "run": Include(Path.Combine(Path.GetDirectoryName(script) ?? "", line.Whole)); break;
             case "quit": _hasQuit = true; break;

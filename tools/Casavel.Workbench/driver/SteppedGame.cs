@@ -15,10 +15,12 @@ public sealed class SteppedGame : IDisposable
     private readonly ConcurrentQueue<string> _exceptions = new();
     private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
 
-    public SteppedGame(string dataFolder, int seed, bool hasWindow, string? firstScene = null)
+    public SteppedGame(string dataFolder, int seed, bool hasWindow, string? firstScene = null, string language = "en")
     {
+        // A script reads the same texts on every machine.
+        var device = new DeviceHost { LanguageCode = language };
         Window = hasWindow ? new GameWindow(540, 960) { TakesInput = false } : null;
-        Runtime = new Runtime(GameHost.Options(dataFolder) with { Seed = seed, WallClock = () => UtcNow });
+        Runtime = new Runtime(GameHost.Options(dataFolder) with { Seed = seed, WallClock = () => UtcNow, Device = device });
         Runtime.Log.Written += (level, message) =>
         {
             if (level == LogLevel.Exception)
