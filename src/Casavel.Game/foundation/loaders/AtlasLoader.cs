@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace GlobalExtentions;
 
-/// <summary>Built-in atlases held in a field instead of an asset. Unlike the asset, it refuses a name that it already has.</summary>
+/// <summary>
+/// Built-in atlases held in a field instead of an asset. Unlike the asset, it refuses a name that it
+/// already has.
+/// </summary>
 [Content]
 public class AtlasLoader
 {
@@ -28,7 +31,8 @@ public class AtlasLoader
 
     public int Count() => m_SpriteDic.Count;
 
-    public bool TryGetSprite(string atlas_name, [NotNullWhen(true)] out Sprite? sprite) => m_SpriteDic.TryFind(atlas_name, out sprite);
+    public bool TryGetSprite(string atlas_name, [NotNullWhen(true)] out Sprite? sprite) =>
+        m_SpriteDic.TryFind(atlas_name, out sprite);
 
     /// <summary>Frees the textures but keeps the names.</summary>
     public void Unload() => m_SpriteDic.UnloadTextures();

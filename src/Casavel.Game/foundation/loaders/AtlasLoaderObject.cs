@@ -3,7 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace GlobalExtentions;
 
-/// <summary>A set of atlases that is loaded as a whole and then answers for sprites by name. Of equal names, the last wins.</summary>
+/// <summary>
+/// A set of atlases that is loaded as a whole and then answers for sprites by name. Of equal names, the
+/// last wins.
+/// </summary>
 public abstract class AtlasLoaderObject : DataAsset, IEnumerable<KeyValuePair<string, Sprite>>
 {
     private readonly SpriteIndex m_SpriteDic = [];
@@ -26,7 +29,8 @@ public abstract class AtlasLoaderObject : DataAsset, IEnumerable<KeyValuePair<st
     public int Count() => m_SpriteDic.Count;
 
     /// <summary>Logs an unknown name.</summary>
-    public bool TryGetSprite(string atlas_name, [NotNullWhen(true)] out Sprite? sprite) => m_SpriteDic.TryFind(atlas_name, out sprite);
+    public bool TryGetSprite(string atlas_name, [NotNullWhen(true)] out Sprite? sprite) =>
+        m_SpriteDic.TryFind(atlas_name, out sprite);
 
     public IEnumerator<KeyValuePair<string, Sprite>> GetEnumerator() => m_SpriteDic.GetEnumerator();
 

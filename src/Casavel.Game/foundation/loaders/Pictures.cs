@@ -8,7 +8,10 @@ internal static class Pictures
     /// <summary>Assets are named without an extension, but a path may still carry one.</summary>
     public static string AssetPath(string path) => path.Replace($".{m_AtlasExtention}", "");
 
-    /// <summary>The sprites of the atlas at a path, or the one sprite there, or those in that folder. Logs when there are none.</summary>
+    /// <summary>
+    /// The sprites of the atlas at a path, or the one sprite there, or those in that folder. Logs when
+    /// there are none.
+    /// </summary>
     public static List<Sprite> LoadAtlas(string path)
     {
         path = AssetPath(path);

@@ -10,7 +10,8 @@ public static class Curves
 
     /// <summary>Also stretches it to end at the time <paramref name="scale"/>. The slopes stay as they are.</summary>
     /// <exception cref="InvalidOperationException">The curve has no keys.</exception>
-    public static Curve Normilized(this Curve curve, float scale) => Rewrite(curve, scale / curve.Time(), curve.Keys.First().Value);
+    public static Curve Normilized(this Curve curve, float scale) =>
+        Rewrite(curve, scale / curve.Time(), curve.Keys.First().Value);
 
     /// <summary>Whether all keys lie equally far from 0, on whichever side.</summary>
     public static bool IsLinearAndPlane(this Curve curve) =>

@@ -9,7 +9,10 @@ public static class DecimalExtension
         .GroupBy(culture => new RegionInfo(culture.Name).ISOCurrencySymbol, StringComparer.OrdinalIgnoreCase)
         .ToDictionary(users => users.Key, users => users.First(), StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Writes an amount as a country that uses the ISO 4217 currency does; with an unknown code, as a bare number.</summary>
+    /// <summary>
+    /// Writes an amount as a country that uses the ISO 4217 currency does; with an unknown code, as a bare
+    /// number.
+    /// </summary>
     public static string FormatCurrency(this decimal amount, string currencyCode) =>
         ISOCurrenciesToACultureMap.TryGetValue(currencyCode, out var culture)
             ? amount.ToString("C", culture)

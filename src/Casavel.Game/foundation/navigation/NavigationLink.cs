@@ -24,7 +24,8 @@ public class NavigationLink : INavigationLink
     /// <summary>False, without a log line, while another scene is active.</summary>
     public bool TryGetObject([NotNullWhen(true)] out EngineObject? obj)
     {
-        var isFound = Scenes.Active.Index == m_SceneIndex && (uObject.Exists() || SceneObjectNavigator.TryGetObject(this, out uObject));
+        var isFound = Scenes.Active.Index == m_SceneIndex
+            && (uObject.Exists() || SceneObjectNavigator.TryGetObject(this, out uObject));
         obj = isFound ? uObject : null;
         return obj != null;
     }

@@ -3,7 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Meta.Pool;
 
-/// <summary>Keeps inactive copies of a template and hands them out oldest first. As a collection it holds those waiting.</summary>
+/// <summary>
+/// Keeps inactive copies of a template and hands them out oldest first. As a collection it holds those
+/// waiting.
+/// </summary>
 [Content]
 public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component, IPoolObject
 {
@@ -80,7 +83,8 @@ public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component,
 
     protected T Clone(Transform? parent = null) => Clone(Template.Transform.Position, Template.Transform.Rotation, parent);
 
-    protected T Clone(Vector3 position, Quaternion rotation, Transform? parent) => Template.Instantiate(position, rotation, parent);
+    protected T Clone(Vector3 position, Quaternion rotation, Transform? parent) =>
+        Template.Instantiate(position, rotation, parent);
 
     private IEnumerator MakeCopies(Transform? parent)
     {

@@ -9,7 +9,7 @@ public static class Components
     public static T? AddMissingComponent<T>(this Entity? entity) where T : Component =>
         IsGiven(entity) ? entity.Get<T>() ?? (T)entity.Add(typeof(T)) : null;
 
-    /// <param name="name">A name or a path. When nothing is there, one direct child is made with the whole text as its name.</param>
+    /// <param name="name">A name or a path. If nothing is there, the whole text names one new direct child.</param>
     [return: NotNullIfNotNull(nameof(transform))]
     public static Entity? AddMissingChildren(this Transform? transform, string name)
     {
@@ -48,7 +48,8 @@ public static class Components
     }
 
     /// <summary>Looks at direct children only, skips none, and passes null for a child without the component.</summary>
-    public static T? FindChild<T>(this Transform parent, Predicate<T?> match, Predicate<Transform>? skip = null) where T : class =>
+    public static T? FindChild<T>(this Transform parent, Predicate<T?> match, Predicate<Transform>? skip = null)
+        where T : class =>
         parent.Children.Select(child => child.Get<T>()).FirstOrDefault(component => match(component));
 
     private static bool IsGiven([NotNullWhen(true)] EngineObject? target)

@@ -2,7 +2,10 @@ using Shared = Velora.Extentions.Components;
 
 namespace GlobalExtentions.Components;
 
-/// <summary>The operations of <see cref="Shared"/> and <see cref="Velora.SceneHierarchyController"/> under their other name.</summary>
+/// <summary>
+/// The operations of <see cref="Shared"/> and <see cref="Velora.SceneHierarchyController"/> under their
+/// other name.
+/// </summary>
 public static class Extentions
 {
     public static T? AddMissingComponent<T>(Entity? entity) where T : Component => Shared.AddMissingComponent<T>(entity);

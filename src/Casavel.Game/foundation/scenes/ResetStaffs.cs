@@ -67,7 +67,8 @@ public static class ResetStaffs
         }
     }
 
-    private static void Mirror(Entity obj, Entity template, bool addMissing, bool removeExcess, Action<Component, Component?> copy)
+    private static void Mirror(
+        Entity obj, Entity template, bool addMissing, bool removeExcess, Action<Component, Component?> copy)
     {
         var excess = obj.Components.Where(own => own is not Transform && Counterpart(template, own) == null).ToList();
         foreach (var source in template.Components.ToList())

@@ -5,7 +5,10 @@ namespace GlobalExtentions;
 /// <summary>Finds entities by the names from a root down, joined by slashes. Of equal roots, the last one counts.</summary>
 public static class ScenePath
 {
-    /// <summary>An active entity anywhere comes first, then one of the given scene, active or not. Logs when there is none.</summary>
+    /// <summary>
+    /// An active entity anywhere comes first, then one of the given scene, active or not. Logs when there
+    /// is none.
+    /// </summary>
     public static Entity? Find(Scene? scene, string path) =>
         Scenes.Find(path) ?? Descend(FindRoot(scene, path), path) ?? ReportMissing(path);
 

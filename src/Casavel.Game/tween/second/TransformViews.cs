@@ -38,7 +38,8 @@ public class CTweenShakeView : CTweenView<Vector3>
         if (m_ShakeCount <= 0)
             return Transform.DOMove(Transform.Position, 0);
 
-        var ends = Enumerable.Range(0, m_ShakeCount).Select(leg => Transform.Position + (leg % 2 == 0 ? -m_Strength : m_Strength));
+        var ends = Enumerable.Range(0, m_ShakeCount)
+            .Select(leg => Transform.Position + (leg % 2 == 0 ? -m_Strength : m_Strength));
         return new Zigzag(Transform, [.. ends], DurationFor(time));
     }
 

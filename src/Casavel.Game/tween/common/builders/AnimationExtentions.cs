@@ -1,6 +1,9 @@
 namespace RoutineTween.Extentions.Animations;
 
-/// <summary>Tweens whose value is a time on a clip. They last as long as the clip unless given a time, and deliver no events.</summary>
+/// <summary>
+/// Tweens whose value is a time on a clip. They last as long as the clip unless given a time, and
+/// deliver no events.
+/// </summary>
 public static class AnimationExtentions
 {
     public static CTween<float> GetAnimationTween(this ClipPlayer animation, string key, float? time = null) =>

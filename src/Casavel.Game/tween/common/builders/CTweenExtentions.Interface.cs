@@ -22,7 +22,8 @@ public static partial class CTweenExtentions
         CTween.Do(from, to, duration, alpha => cg.Alpha = alpha);
 
     /// <summary>Without a fill method, this fades the image and leaves its fill alone.</summary>
-    public static CTween<Color> DOFill(this Image image, float from, float to, float duration) => image.DOFade(from, to, duration);
+    public static CTween<Color> DOFill(this Image image, float from, float to, float duration) =>
+        image.DOFade(from, to, duration);
 
     /// <summary>Makes the image a filled one at once, even if the tween is never played. Null for a missing image.</summary>
     public static CTween<float>? DOFill(
@@ -41,7 +42,8 @@ public static partial class CTweenExtentions
         this Image? image, float from, float to, float duration, FillMethod fill_method, int fill_origin = 0) =>
         image.DOFill(() => from, to, duration, fill_method, fill_origin);
 
-    public static CTween<float>? DOFill(this Image? image, float value, float duration, FillMethod fill_method, int fill_origin = 0) =>
+    public static CTween<float>? DOFill(
+        this Image? image, float value, float duration, FillMethod fill_method, int fill_origin = 0) =>
         image.DOFill(() => image!.Fill, value, duration, fill_method, fill_origin);
 
     public static CTween<float>? DOFillVertical(this Image? image, float from, float to, float duration, int fill_origin = 0) =>

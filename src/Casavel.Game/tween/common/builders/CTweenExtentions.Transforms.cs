@@ -6,7 +6,8 @@ namespace RoutineTween.Extentions;
 /// </summary>
 public static partial class CTweenExtentions
 {
-    public static CTween<Vector3> DoScale(this Transform t, float value, float duration) => t.DOScale(new Vector3(value), duration);
+    public static CTween<Vector3> DoScale(this Transform t, float value, float duration) =>
+        t.DOScale(new Vector3(value), duration);
 
     public static CTween<Vector3> DoScale(this Transform t, float from, float to, float duration) =>
         t.DOScale(new Vector3(from), new Vector3(to), duration);
@@ -14,7 +15,8 @@ public static partial class CTweenExtentions
     public static CTween<Vector3> DOScale(this Transform t, Vector3 value, float duration) =>
         CTween.Do(() => t.LocalScale, scale => t.LocalScale = scale, value, duration);
 
-    public static CTween<Vector3> DOScale(this Transform t, float from, float to, float duration) => t.DoScale(from, to, duration);
+    public static CTween<Vector3> DOScale(this Transform t, float from, float to, float duration) =>
+        t.DoScale(from, to, duration);
 
     public static CTween<Vector3> DOScale(this Transform t, Vector3 from, Vector3 to, float duration) =>
         CTween.Do(from, to, duration, scale => t.LocalScale = scale);
@@ -27,7 +29,8 @@ public static partial class CTweenExtentions
         CTween.Do(from, to, duration, angles => t.Euler = angles);
 
     /// <summary>Starts from the angle that the transform has now, when the tween is built.</summary>
-    public static CTween<float> DORotateZ(this Transform t, float value, float duration) => t.DORotateZ(t.Euler.Z, value, duration);
+    public static CTween<float> DORotateZ(this Transform t, float value, float duration) =>
+        t.DORotateZ(t.Euler.Z, value, duration);
 
     public static CTween<float> DORotateZ(this Transform t, float from, float to, float duration) =>
         CTween.Do(from, to, duration, z => t.Euler = t.Euler with { Z = z });

@@ -15,7 +15,8 @@ public static class Coroutines
     /// <summary>Does nothing for a routine that has ended or that <see cref="Play"/> did not start.</summary>
     public static void Stop(Routine? handle)
     {
-        if (handle == null || Scenes.Survivors.Roots.FirstOrDefault(root => root.Get<CTweener>()?.Errand == handle) is not { } host)
+        var host = Scenes.Survivors.Roots.FirstOrDefault(root => root.Get<CTweener>()?.Errand == handle);
+        if (handle == null || host == null)
             return;
 
         handle.Stop();
