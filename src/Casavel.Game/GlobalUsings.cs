@@ -1,4 +1,5 @@
 global using Casavel.Ui;
+global using Casavel.Puzzle;
 global using GlobalExtentions;
 global using Interfaces;
 global using Meta.Management;
@@ -16,3 +17,6 @@ global using static Velora.Extentions.Math;
 global using static Velora.Extentions.RichText;
 global using static Velora.Extentions.TextUtility;
 global using static Velora.Extentions.Vectors;
+
+// Not the standard library's.
+global using Timer = Casavel.Puzzle.Timer;

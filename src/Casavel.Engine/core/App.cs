@@ -21,11 +21,20 @@ public static class App
         set => Runtime.Module<Wishes>().FrameRate = value;
     }
 
+    /// <summary>Remembered only: the window holds off the screen saver for as long as it is open.</summary>
+    public static bool KeepsScreenAwake
+    {
+        get => Runtime.Module<Wishes>().KeepsScreenAwake;
+        set => Runtime.Module<Wishes>().KeepsScreenAwake = value;
+    }
+
     /// <summary>Ends the program once this frame is over.</summary>
     public static void Quit() => Runtime.Current.WantsToQuit = true;
 
     private sealed class Wishes : Module
     {
         public int FrameRate { get; set; } = 60;
+
+        public bool KeepsScreenAwake { get; set; }
     }
 }

@@ -1,0 +1,53 @@
+namespace Casavel.Puzzle;
+
+/// <summary>The player's way through the levels, which are numbered from 1.</summary>
+public sealed class LevelManager
+{
+    private const string Key = "LevelManagerData";
+
+    public LevelManager()
+    {
+        if (!dataManager.TryGetData<LevelManagerData>(Key, out var saved) || saved == null)
+            return;
+
+        CurrentLevelId = saved.CurrentLevelId;
+        CompleateLevelId = saved.CompleateLevelId < 0 ? CurrentLevelId - 1 : saved.CompleateLevelId;
+    }
+
+    public static LevelManager Data => field ??= new LevelManager();
+
+    /// <summary>What <see cref="GetCurrentLevel"/> last loaded.</summary>
+    public LevelInfo? CurrentLevel { get; private set; }
+
+    public int CurrentLevelId { get; set; } = 1;
+
+    /// <summary>The highest level completed; 0 for none.</summary>
+    public int CompleateLevelId { get; set; }
+
+    public bool HasLevel => CurrentLevel != null;
+
+    private static ILevelLoader<LevelInfo> loader => ResourcesLevelLoader.Instance;
+
+    private static IDataManager dataManager => JsonDataManger.Instance;
+
+    public LevelInfo[] GetAllLevels() => loader.LoadAllLevels();
+
+    public LevelInfo? GetLevel(int level) => loader.LoadLevel(level);
+
+    public LevelInfo? GetCurrentLevel() => CurrentLevel = GetLevel(CurrentLevelId);
+
+    /// <summary>Records a win and saves. The last level repeats.</summary>
+    public void NextLevel()
+    {
+        if (GetLevel(CurrentLevelId + 1) != null)
+            CurrentLevelId++;
+        CompleateLevelId = Math.Min(CompleateLevelId + 1, CurrentLevelId);
+        dataManager.TrySaveData(Key, new LevelManagerData { CurrentLevelId = CurrentLevelId, CompleateLevelId = CompleateLevelId });
+    }
+
+    public sealed class LevelManagerData
+    {
+        public int CurrentLevelId;
+        public int CompleateLevelId = -1;
+    }
+}

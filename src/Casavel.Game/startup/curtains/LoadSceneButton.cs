@@ -1,0 +1,12 @@
+namespace Casavel.Startup;
+
+public sealed class LoadSceneButton : Component, IClickListener
+{
+    [Content] private string m_SceneName = "";
+
+    public void WhenClicked(PointerEvent pointer)
+    {
+        if (m_SceneName != "")
+            LoadManager.Instance!.LoadScene(m_SceneName);
+    }
+}
