@@ -17,7 +17,9 @@ public static class ProcessSetup
             TuneAllocator();
     }
 
-    /// <summary>Software OpenGL frees and takes large blocks every frame; left alone, glibc hands each back to the kernel.</summary>
+    /// <summary>
+    /// Software OpenGL frees and takes large blocks every frame; left alone, glibc hands each back to the kernel.
+    /// </summary>
     private static void TuneAllocator()
     {
         try

@@ -19,8 +19,9 @@ internal sealed class Gpu
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        var vertices = Array.ConvertAll(corners, uv => new Vertex(new Vector3(uv * 2 - Vector2.One, 0), uv, Color.White));
         _wholeTarget = NewFlatBuffer();
-        _wholeTarget.Fill([.. corners.Select(uv => new Vertex(new Vector3(uv * 2 - Vector2.One, 0), uv, Color.White))], [0, 1, 2, 0, 2, 3]);
+        _wholeTarget.Fill(vertices, [0, 1, 2, 0, 2, 3]);
     }
 
     public GL Gl { get; }
@@ -42,7 +43,8 @@ internal sealed class Gpu
     {
         if (!_flatPrograms.TryGetValue((name, isMasked), out var program))
         {
-            program = new ShaderProgram(Gl, "flat.vert", ["flat.frag", "shadow.glsl", name + ".frag"], isMasked ? "#define MASKED\n" : "");
+            var prelude = isMasked ? "#define MASKED\n" : "";
+            program = new ShaderProgram(Gl, "flat.vert", ["flat.frag", "shadow.glsl", name + ".frag"], prelude);
             _flatPrograms[(name, isMasked)] = program;
         }
 

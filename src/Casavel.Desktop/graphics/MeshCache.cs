@@ -11,7 +11,8 @@ internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (TriangleBuffer Full, Tr
     protected override (TriangleBuffer, TriangleBuffer) Make(Mesh mesh)
     {
         var full = new TriangleBuffer(gl, 3, 3, 4);
-        full.Fill([.. mesh.Positions.Select((position, i) => new LitVertex(position, mesh.Normals[i], mesh.Colors[i]))], mesh.Indices);
+        var vertices = mesh.Positions.Select((position, i) => new LitVertex(position, mesh.Normals[i], mesh.Colors[i]));
+        full.Fill([.. vertices], mesh.Indices);
 
         // A software driver transforms every vertex of a buffer, used or not.
         var indices = mesh.CoarseIndices(ShadowCellsAcross);

@@ -8,7 +8,9 @@ internal sealed class MeshLayer(Gpu gpu)
 {
     private const uint Samples = 4;
 
-    /// <summary>A software driver shades what has been flushed on its other threads while this one sets up the next meshes.</summary>
+    /// <summary>
+    /// A software driver shades what has been flushed on its other threads while this one sets up the next meshes.
+    /// </summary>
     private const int MeshesPerFlush = 24;
 
     private readonly Surface _rough = new(gpu.Gl, InternalFormat.Rgba8, hasDepth: true, gpu.IsSoftware ? 0 : Samples);

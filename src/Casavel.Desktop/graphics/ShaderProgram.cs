@@ -93,7 +93,8 @@ internal sealed class ShaderProgram
                 continue;
             var initial = Vector4.Zero;
             _gl.GetUniform(_handle, location, (float*)&initial);
-            _properties.Add(new Property(name, location, type, initial, name.EndsWith(ScaleSuffix) ? name[..^ScaleSuffix.Length] : null));
+            var scaledTexture = name.EndsWith(ScaleSuffix) ? name[..^ScaleSuffix.Length] : null;
+            _properties.Add(new Property(name, location, type, initial, scaledTexture));
         }
     }
 

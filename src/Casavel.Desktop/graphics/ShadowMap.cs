@@ -47,7 +47,9 @@ internal sealed class ShadowMap(Gpu gpu)
         program.Set("shadowStrength", _strength);
     }
 
-    /// <summary>Centres the map where the view meets the meshes, moving by whole texels so that still shadows do not crawl.</summary>
+    /// <summary>
+    /// Centres the map where the view meets the meshes, moving by whole texels so that still shadows do not crawl.
+    /// </summary>
     private static Matrix4x4 Aim(Camera camera, ReadOnlySpan<MeshDraw> meshes)
     {
         var worldToView = camera.WorldToView;

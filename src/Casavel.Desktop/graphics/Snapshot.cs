@@ -11,7 +11,8 @@ internal static class Snapshot
         var pixels = new byte[stride * target.Height];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
         gl.ReadPixels(
-            target.X, target.Y, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+            target.X, target.Y, (uint)target.Width, (uint)target.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
 
         var bitmap = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < target.Height; row++)

@@ -29,7 +29,8 @@ internal sealed class Surface(GL gl, InternalFormat format, bool hasDepth = fals
         }
 
         _texture = TextureCache.Create(gl);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _texture, 0);
         return Target;
     }
@@ -64,7 +65,8 @@ internal sealed class Surface(GL gl, InternalFormat format, bool hasDepth = fals
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, storage, (uint)_size.Width, (uint)_size.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, storage, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -3,6 +3,7 @@ namespace Casavel.Desktop;
 internal sealed class TextureCache(GL gl) : GpuCache<Texture, TextureCache.Copy>
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const int Red = (int)GLEnum.Red;
 
     /// <summary>Setting a texture up on a unit of its own leaves the textures in use where they are.</summary>
     private const TextureUnit SpareUnit = TextureUnit.Texture7;
@@ -34,7 +35,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, TextureCache.Copy>
     {
         var copy = new Copy(Create(gl));
         if (texture.Format == TextureFormat.Alpha)
-            gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
+            gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
         return copy;
     }
 

@@ -152,7 +152,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>From the window's units, counted from its top left, to the picture's pixels, counted from its bottom left.</summary>
+    /// <summary>
+    /// From the window's units, counted from its top left, to the picture's pixels, counted from its bottom left.
+    /// </summary>
     internal Vector2 ToPicture(float x, float y)
     {
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);

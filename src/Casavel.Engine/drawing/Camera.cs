@@ -47,7 +47,8 @@ public sealed class Camera : Component
     public float Aspect => (float)Screen.Width / Screen.Height;
 
     public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Maps depth from near to far onto 0 to 1.</summary>
     public Matrix4x4 ViewToClip => IsOrthographic

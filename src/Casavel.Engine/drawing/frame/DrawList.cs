@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Casavel.Engine;
 
-/// <summary>A frame as plain data: drawables add to it and the host draws it. It is reused, so filling it allocates nothing.</summary>
+/// <summary>
+/// A frame as plain data: drawables add to it and the host draws it. It is reused, so filling it allocates nothing.
+/// </summary>
 public sealed partial class DrawList
 {
     private readonly List<DrawView> _views = [];

@@ -3,7 +3,9 @@ namespace Casavel.Engine;
 /// <summary>Something that is drawn for as long as it is on the <see cref="Stage"/>.</summary>
 public interface IDrawable
 {
-    /// <summary>Greater orders cover lesser ones. Within an order lit meshes come first, then the rest from far to near.</summary>
+    /// <summary>
+    /// Greater orders cover lesser ones. Within an order lit meshes come first, then the rest from far to near.
+    /// </summary>
     int SortingOrder { get; }
 
     /// <summary>The world point by which the distance from a camera is measured.</summary>

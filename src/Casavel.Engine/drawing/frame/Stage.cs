@@ -7,6 +7,7 @@ public sealed class Stage : Module
     private readonly Dictionary<IDrawable, long> _arrivals = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entry> _sorted = [];
     private long _arrivalCount;
+    private bool _isWatched;
 
     internal static Stage Current => Runtime.Module<Stage>();
 
@@ -18,8 +19,6 @@ public sealed class Stage : Module
         get => Current._isWatched;
         set => Current._isWatched = value;
     }
-
-    private bool _isWatched;
 
     public static void Add(IDrawable drawable) => Current._arrivals.TryAdd(drawable, Current._arrivalCount++);
 

@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>A shader and values for its named properties. One that was never set reads as zero and draws as its default.</summary>
+/// <summary>
+/// A shader and values for its named properties. One that was never set reads as zero and draws as its default.
+/// </summary>
 public sealed class Material : DataAsset
 {
     public Shader Shader;

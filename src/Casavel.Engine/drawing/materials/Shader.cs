@@ -14,7 +14,9 @@ public enum Shader
     /// <summary>A picture on which the camera's meshes cast their shadows.</summary>
     Ground,
 
-    /// <summary>A rim of "_OutlineColor", "_OutlineWidth" thousandths of the screen wide, and a flash of "_RedrawColor".</summary>
+    /// <summary>
+    /// A rim of "_OutlineColor", "_OutlineWidth" thousandths of the screen wide, and a flash of "_RedrawColor".
+    /// </summary>
     Outline,
 
     /// <summary>Shows the picture from the left, more as "_Frac" falls from "_FracEmpty" to "_FracFull".</summary>
@@ -35,6 +37,8 @@ public enum Shader
     /// <summary>A camera pass that makes the picture opaque.</summary>
     ClearAlpha,
 
-    /// <summary>A camera pass that draws lines, "_OutlineWidth" pixels wide, along edges of more contrast than "_CutOff".</summary>
+    /// <summary>
+    /// A camera pass that draws lines, "_OutlineWidth" pixels wide, along edges of more contrast than "_CutOff".
+    /// </summary>
     EdgeOutline,
 }

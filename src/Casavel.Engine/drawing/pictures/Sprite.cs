@@ -55,7 +55,9 @@ public sealed class Sprite : Asset
         return new Sprite(texture, drawing.Size, drawing.PixelsPerUnit, drawing.Pivot, drawing.Border) { Name = name };
     }
 
-    /// <summary>The picture at a number of pixels for each of its own. One made from a texture has just the one density.</summary>
+    /// <summary>
+    /// The picture at a number of pixels for each of its own. One made from a texture has just the one density.
+    /// </summary>
     public Texture Rasterise(float density)
     {
         if (Texture is not VectorTexture picture)

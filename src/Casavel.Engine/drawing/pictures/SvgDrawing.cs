@@ -21,7 +21,8 @@ internal sealed class SvgDrawing
         _picture = new Lazy<SKPicture>(Parse);
         try
         {
-            using var root = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+            using var root = XmlReader.Create(new StringReader(text), settings);
             root.MoveToContent();
             var viewBox = Numbers(root, "viewBox", 4) ?? throw new FormatException("the svg element needs a viewBox");
             Size = new Vector2(viewBox[2], viewBox[3]);
