@@ -1,4 +1,4 @@
 namespace Casavel.Desktop;
 
-/// <summary>No window could be opened. The message is one line, fit to show to the player.</summary>
-public sealed class DisplayException(string message) : Exception(message);
+/// <summary>No window could be opened.</summary>
+public sealed class DisplayException(string message) : StartException(message);

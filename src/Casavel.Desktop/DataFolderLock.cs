@@ -1,0 +1,28 @@
+namespace Casavel.Desktop;
+
+/// <summary>Keeps a second copy of the game from saving over this one. The system lets go of it if the process dies.</summary>
+internal static class DataFolderLock
+{
+    /// <exception cref="StartException">The folder cannot be written to, or another copy holds it.</exception>
+    public static IDisposable Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "last-start"), DateTime.UtcNow.ToString("O"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Casavel cannot write to {folder}, so it could not save: {exception.Message}");
+        }
+
+        try
+        {
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"Casavel is already running with the saves in {folder}.");
+        }
+    }
+}
