@@ -53,7 +53,9 @@ public abstract record ContentNode(Place Place)
         ? AsFloats() is [var r, var g, var b, .. { Length: < 2 } alpha]
             ? new Color(r, g, b, alpha is [var a] ? a : 1)
             : throw Error("expected [r, g, b] or [r, g, b, a]")
-        : Color.TryParse(AsText(), out var color) ? color : throw Error($"'{AsText()}' is not a colour such as FFC632");
+        : Color.TryParse(AsText(), out var color) || Runtime.Current.Project.Palette.TryGetValue(AsText(), out color)
+            ? color
+            : throw Error($"'{AsText()}' is neither a colour such as FFC632 nor a name in the project's palette");
 }
 
 public sealed record ScalarNode(Place Place, string Text, bool IsQuoted = false) : ContentNode(Place);
