@@ -29,7 +29,7 @@ public sealed class ClipEvent
         }
     }
 
-    private object?[]? ArgumentsFor(MethodInfo method) => Array.ConvertAll(method.GetParameters(), one => one.ParameterType) switch
+    private object?[]? ArgumentsFor(MethodInfo method) => Array.ConvertAll(method.GetParameters(), p => p.ParameterType) switch
     {
         [] => [],
         [var type] when type == typeof(int) => [Int],

@@ -43,7 +43,8 @@ internal static class Posing
         }
     }
 
-    private static Vector3 PlaceOf(Transform target) => target is UiRect rect ? rect.AnchoredPosition.WithZ(0) : target.LocalPosition;
+    private static Vector3 PlaceOf(Transform target) =>
+        target is UiRect rect ? rect.AnchoredPosition.WithZ(0) : target.LocalPosition;
 
     private static void Place(Transform target, Vector3 position)
     {

@@ -24,7 +24,7 @@ public abstract class Noise(int seed, float frequency, float amplitude)
         return (hash >> 8) / (float)(1 << 24);
     }
 
-    /// <summary>The height at <paramref name="offset"/> of a slope that passes through the corner in a random direction.</summary>
+    /// <summary>The height at <paramref name="offset"/> of a slope through the corner in a random direction.</summary>
     protected float Slope(Vector2 corner, Vector2 offset)
     {
         var (sin, cos) = MathF.SinCos(Hash(corner) * MathF.Tau);

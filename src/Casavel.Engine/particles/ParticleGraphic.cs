@@ -9,5 +9,6 @@ internal sealed class ParticleGraphic : Graphic
     {
     }
 
-    protected override void Draw(DrawList list, in Matrix4x4 toWorld, float alpha) => Get<ParticleEmitter>()?.Draw(list, toWorld, alpha);
+    protected override void Draw(DrawList list, in Matrix4x4 toWorld, float alpha) =>
+        Get<ParticleEmitter>()?.Draw(list, toWorld, alpha);
 }

@@ -55,13 +55,17 @@ public partial class Transform
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent != null && Parent.IsWithin(ancestor);
 
     /// <summary>The descendant, active or not, at a path of names joined by slashes.</summary>
-    public Transform? Find(string path)
+    public Transform? Find(ReadOnlySpan<char> path)
     {
-        var names = path.Split('/', 2);
-        return _children
-            .Where(child => child.Entity.Name == names[0])
-            .Select(child => names.Length == 1 ? child : child.Find(names[1]))
-            .FirstOrDefault(found => found != null);
+        var slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Entity.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     internal void Link(Transform? parent)

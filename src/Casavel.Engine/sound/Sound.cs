@@ -12,7 +12,7 @@ public static class Sound
         set => Runtime.Module<SoundStage>().MasterVolume = Maths.Clamp01(value);
     }
 
-    /// <summary>For a host with a sound device, before the first scene. Without this call sources keep time but render nothing.</summary>
+    /// <summary>For a host with a sound device, before the first scene. Without it, sources only keep time.</summary>
     public static SoundMixer Connect() => Runtime.Module<SoundStage>().Mixer ??= new SoundMixer();
 
     internal static float ToGain(float decibels) => decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);

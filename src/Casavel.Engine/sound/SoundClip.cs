@@ -1,6 +1,6 @@
 namespace Casavel.Engine;
 
-/// <summary>A sound or a piece of music, as a recipe. It is rendered in the background, and only if there is a device to hear it.</summary>
+/// <summary>The recipe of a sound or a tune. It is rendered in the background, and only for a device to hear.</summary>
 public sealed class SoundClip : DataAsset
 {
     public List<SoundTrack> Tracks = [];

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Casavel.Engine;
 
-/// <summary>Sums everything that plays. The host calls <see cref="Fill"/> from one thread, which need not be the main one.</summary>
+/// <summary>Sums everything that plays. The host calls <see cref="Fill"/> from any one thread.</summary>
 public sealed class SoundMixer
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,6 @@
 namespace Casavel.Engine;
 
-/// <summary>Plays its clip, and any number of one-shots over it. It plays only while it is enabled and its entity active.</summary>
+/// <summary>Plays its clip, and any number of one-shots over it. Disabling it stops them all.</summary>
 public sealed class SoundSource : Component
 {
     public SoundClip? Clip;
@@ -24,7 +24,7 @@ public sealed class SoundSource : Component
     /// <summary>True while the clip or a one-shot plays; false while paused.</summary>
     public bool IsPlaying => !_isPaused && IsBusy;
 
-    /// <summary>The position in the clip, in seconds. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
+    /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
     public float Time
     {
         get => _main?.Time ?? _startTime;
@@ -38,7 +38,7 @@ public sealed class SoundSource : Component
 
     private bool IsBusy => _main is not null || _oneShots.Count > 0;
 
-    /// <summary>Not <see cref="Component.IsLive"/>, as a neighbour may call before this component's own callbacks have run.</summary>
+    /// <summary>Not <see cref="Component.IsLive"/>, as a neighbour may call before our own callbacks have run.</summary>
     private bool CanPlay => this.Exists() && Enabled && Entity.IsActive;
 
     private static SoundStage Stage => Runtime.Module<SoundStage>();
@@ -94,7 +94,7 @@ public sealed class SoundSource : Component
         return IsBusy;
     }
 
-    /// <summary>Runs at the frame's end, so that a volume set just after <see cref="Play"/> holds from the first sample.</summary>
+    /// <summary>At the frame's end, so that a volume set just after <see cref="Play"/> holds from the start.</summary>
     internal void UpdateVoices()
     {
         if (_isPaused || Stage.Mixer is not { } mixer)

@@ -26,13 +26,13 @@ public static class TransformTweens
 
         /// <summary>Turns the shortest way.</summary>
         public ValueTween<Quaternion> TweenRotation(Quaternion to, float seconds) =>
-            new ValueTween<Quaternion>(() => transform.Rotation, value => transform.Rotation = value, to, seconds, Quaternion.Slerp)
+            new ValueTween<Quaternion>(() => transform.Rotation, turn => transform.Rotation = turn, to, seconds, Quaternion.Slerp)
                 .For(transform);
 
         public ValueTween<Quaternion> TweenRotation(Vector3 eulerDegrees, float seconds) =>
             transform.TweenRotation(Rotations.FromEuler(eulerDegrees), seconds);
 
-        /// <summary>Moves along a smooth curve from wherever the transform is when the tween starts, through the points.</summary>
+        /// <summary>Moves along a smooth curve through the points, from wherever the transform is at the start.</summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, int resolution = 10)
         {
             var ahead = points.ToArray();
@@ -41,7 +41,8 @@ public static class TransformTweens
 
             void MoveTo(float share)
             {
-                path ??= new SplinePath([transform.Position, .. ahead.SkipWhile(point => point == transform.Position)], resolution);
+                var here = transform.Position;
+                path ??= new SplinePath([here, .. ahead.SkipWhile(point => point == here)], resolution);
                 transform.Position = path.At(share);
             }
         }

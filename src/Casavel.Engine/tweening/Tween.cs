@@ -41,7 +41,7 @@ public abstract partial class Tween
 
     private static TweenPlayer Player => Runtime.Module<TweenPlayer>();
 
-    /// <summary>Ends the tween where it is, with no callback; or, to <paramref name="complete"/> it, at its end and with them.</summary>
+    /// <summary>Ends the tween where it is, with no callback, unless it is to <paramref name="complete"/> first.</summary>
     public void Kill(bool complete = false)
     {
         if (complete)

@@ -39,6 +39,7 @@ public sealed class ParticleTests
         Emitter.Transform.Position = new Vector3(0, 7, 0);
         world.Run(1);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(2, 0, 0), Emitter.Transform.PointToWorld(Emitter.Particles[0].Position)), 0.01);
+        var inWorld = Emitter.Transform.PointToWorld(Emitter.Particles[0].Position);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 0, 0), inWorld), 0.01);
     }
 }

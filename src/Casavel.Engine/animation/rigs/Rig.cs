@@ -1,6 +1,6 @@
 namespace Casavel.Engine;
 
-/// <summary>A flat figure of jointed bones that carry pictures, with its skins and animations. Lengths are picture pixels.</summary>
+/// <summary>A flat figure of jointed bones that carry pictures. Lengths are picture pixels.</summary>
 public sealed class Rig : DataAsset
 {
     /// <summary>By name, in drawing order from back to front.</summary>
@@ -13,6 +13,9 @@ public sealed class Rig : DataAsset
 
     /// <summary>For the world; in the UI a pixel is a canvas unit.</summary>
     public float PixelsPerUnit = 100;
+
+    /// <summary>Posing it once reports an unknown bone, or a circle of parents, without waiting for it to be shown.</summary>
+    protected override void WhenLoaded() => _ = new RigPose(this, skin: "");
 }
 
 /// <summary>A joint at rest. It carries its picture by the picture's pivot.</summary>

@@ -73,7 +73,8 @@ internal sealed class RigPose
         return new Matrix4x4(matrix);
     }
 
-    private Matrix4x4 PictureToRig(int bone) => Matrix4x4.CreateScale(_joints[bone].Picture?.PixelsPerUnit ?? 1) * BoneToRig(bone);
+    private Matrix4x4 PictureToRig(int bone) =>
+        Matrix4x4.CreateScale(_joints[bone].Picture?.PixelsPerUnit ?? 1) * BoneToRig(bone);
 
     private int IndexOf(string bone) => _rig.Bones.IndexOf(bone) is >= 0 and var index
         ? index

@@ -1,6 +1,6 @@
 namespace Sonvex;
 
-/// <summary>A character's voice. It is not registered, so muting takes effect from its next line, and it never cuts itself off.</summary>
+/// <summary>A voice that never cuts itself off. It is not registered, so muting takes effect from its next line.</summary>
 public class CharacterSoundController : BaseAudio
 {
     public override float GetGlobalVolume() => AudioManager.Sound.GetVolume();
