@@ -13,6 +13,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(SoundMixer mixer)
     {
+        QuietenAlsa();
         _mixer = GCHandle.Alloc(mixer);
         _stream = Open();
         if (_stream is null)
@@ -39,6 +40,19 @@ public sealed unsafe class SoundOutput : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(_mixer))
             : null;
+    }
+
+    /// <summary>With no sound card, Linux's sound library would print a screenful about it. The log says it in one line.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

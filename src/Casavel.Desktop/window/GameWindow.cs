@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Casavel.Desktop;
@@ -83,9 +84,11 @@ public sealed unsafe class GameWindow : IDisposable
         Stage.IsWatched = true;
     }
 
-    /// <summary>Runs the engine in real time until the window is closed or the game quits.</summary>
+    /// <summary>Runs the engine in real time until the window is closed, the game quits or the process is asked to end.</summary>
     public void Play()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var runtime = Runtime.Current;
         var pacer = new FramePacer();
         while (!IsClosed && !runtime.WantsToQuit)
@@ -160,6 +163,13 @@ public sealed unsafe class GameWindow : IDisposable
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
         var picture = Picture;
         return new Vector2(pixel.X - picture.Left, PixelSize.Height - pixel.Y - picture.Bottom);
+    }
+
+    /// <summary>Quitting in good order lets the game save. A second signal ends the process at once.</summary>
+    private void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = !IsClosed;
+        IsClosed = true;
     }
 
     private static (int Width, int Height) SizeForDisplay()
