@@ -52,8 +52,8 @@ public sealed class AnalyticsTests
         AnalyticsController.LogVxEvent("second", [new Info("n level", 2)]);
         world.RunUntil(() => !Repository.GetData().HasAnyDefferedAnalyticsEvent());
 
-        Assert.Equal(
-            ["first", "second"], JsonNode.Parse(network.LastRequest!)!["events"]!.AsArray().Select(sent => (string?)sent!["key"]));
+        var events = JsonNode.Parse(network.LastRequest!)!["events"]!.AsArray();
+        Assert.Equal(["first", "second"], events.Select(sent => (string?)sent!["key"]));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed partial class AnalyticsControllerBehaviour
             Add($"booster{booster}_current", Preferences.GetInt($"booster{booster}"));
 
         Add("first_open_time", Preferences.GetText(FirstDayKey));
+        Add("level_current", LevelManager.Data.CurrentLevelId);
         Add("ltv_usd", Preferences.GetFloat("ltv_usd"));
         Add("pack_count", Preferences.GetInt("pack_count"));
         Add("push_agree", false);
