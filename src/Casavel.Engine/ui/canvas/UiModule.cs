@@ -35,8 +35,9 @@ internal sealed class UiModule : Module
             return;
         }
 
-        Pointer.Dispatch(Hits.TopAt(Input.Pointer)?.Entity);
+        // Text typed in the frame of a press came before it, and belongs to the control that the press takes the focus from.
         Focus.Dispatch();
+        Pointer.Dispatch(Hits.TopAt(Input.Pointer)?.Entity);
     }
 
     protected internal override void EndFrame() => LayOut();

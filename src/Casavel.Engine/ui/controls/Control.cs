@@ -85,6 +85,15 @@ public abstract class Control : UiComponent, IPressListener, IReleaseListener, I
     {
     }
 
+    /// <summary>In every frame in which it has the keyboard.</summary>
+    protected internal virtual void ReadKeys()
+    {
+        if (Input.WasPressed(Key.Down) || Input.WasPressed(Key.Right))
+            Next?.Focus();
+        else if (Input.WasPressed(Key.Up) || Input.WasPressed(Key.Left))
+            Previous?.Focus();
+    }
+
     protected internal override void AfterFrame()
     {
         var dimTarget = Interactable ? 0 : 1;

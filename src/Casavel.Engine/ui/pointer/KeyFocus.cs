@@ -30,9 +30,7 @@ internal sealed class KeyFocus
             control.Get<ISubmitListener>()?.WhenSubmitted();
         else if (Input.WasPressed(Key.Escape))
             control.GetInParents<ICancelListener>()?.WhenCancelled();
-        else if (Input.WasPressed(Key.Down) || Input.WasPressed(Key.Right))
-            Control = control.Next ?? control;
-        else if (Input.WasPressed(Key.Up) || Input.WasPressed(Key.Left))
-            Control = control.Previous ?? control;
+        else
+            control.ReadKeys();
     }
 }

@@ -15,7 +15,7 @@ public sealed class BuildInfo(bool isProduction)
 
     private static BuildInfo? instance;
 
-    [Content] private string m_BuildNumber = "unknown";
+    [Content] public string m_BuildNumber = "unknown";
     [Content] private bool m_IsProduction = isProduction;
 
     public BuildInfo() : this(false)
