@@ -54,6 +54,8 @@ public sealed class Driver(SteppedGame game)
             case "wheel": _hand.TurnWheel(Locate(line.Two.First), (float)ScriptLine.ToNumber(line.Two.Second)); break;
             case "type": _hand.Type(line.Whole); break;
             case "key": _hand.Strike(Enum.TryParse<Key>(line.Rest, true, out var key) ? key : throw new WorkbenchException("no such key")); break;
+            case "pair": new PuzzlePlayer(game).Match((int)line.Number); break;
+            case "solve": new PuzzlePlayer(game).Solve(); break;
             case "text": Console.WriteLine(TextOf(line.Whole)); break;
             case "expect": Expect(line.Two.First, line.Two.Second); break;
             case "tree": Console.WriteLine(string.Join('\n', Sight.Tree())); break;

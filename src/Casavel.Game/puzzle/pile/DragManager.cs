@@ -23,6 +23,7 @@ public sealed class DragManager : Component
     [Content] private SingleLayer layer;
     [Content] private SingleLayer endLayer;
     [Content] private TutorialController? m_Tutorial;
+    [Content] private Signal m_OnPick = new();
 
     private Camera mCamera = null!;
     private Plane3 plane;
@@ -165,6 +166,7 @@ public sealed class DragManager : Component
         toy.Entity.Layer = layer;
         dragObject.IsKinematic = false;
         toy.StopCheckSleep();
+        m_OnPick.Invoke();
     }
 
     /// <summary>Lifts the toy clear of whatever lies highest under the corners of its footprint.</summary>

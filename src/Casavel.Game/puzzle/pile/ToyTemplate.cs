@@ -6,7 +6,7 @@ namespace Casavel.Puzzle;
 /// </summary>
 public readonly record struct ToyTemplate(ObjectType Type)
 {
-    private const string Blank = "templates/puzzle/Toy";
+    private const string Blank = "templates/puzzle/toy";
 
     public static ToyTemplate FromContent(ContentNode node) =>
         Enum.GetNames<ObjectType>().Contains(node.AsText()) && Enum.Parse<ObjectType>(node.AsText()) is not ObjectType.None and var type

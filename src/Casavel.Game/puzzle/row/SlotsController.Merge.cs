@@ -84,7 +84,7 @@ public sealed partial class SlotsController
         var flights = Tween.Sequence().For(this).WhenDone(() => OnUpdateScore());
         for (var i = 0; i < count; i++)
         {
-            var star = m_StarTemplate.Instantiate(startPoint.Position, Quaternion.Identity, canvas).Transform;
+            var star = m_StarTemplate.Instantiate(startPoint.Position, canvas.Rotation, canvas).Transform;
             star.LocalScale = startScale;
             flights.Insert(i * tweenDelay, star.TweenScale(endScale, tweenTime).Eased(Ease.Linear))
                 .Insert(i * tweenDelay, star.TweenPath(path, tweenTime).Eased(tweenEase).WhenDone(() => Land(star)))
