@@ -38,7 +38,8 @@ public sealed class Camera : Component
                     first = camera;
             }
 
-            return first;
+            // While a scene's components are being created, none of its cameras has been enabled yet.
+            return Scenes.FindAll<Camera>().Find(camera => camera.Enabled && camera.Entity.Tag == "MainCamera") ?? first;
         }
     }
 
