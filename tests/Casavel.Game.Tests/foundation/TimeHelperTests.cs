@@ -18,6 +18,7 @@ public sealed class TimeHelperTests : IDisposable
         object[] words =
             [TimeHelper.LocalizedDays, TimeHelper.LocalizedHours, TimeHelper.LocalizedMinutes, TimeHelper.LocalizedSeconds];
 
+        Assert.Distinct(words.Select(word => $"{word}"));
         Assert.Equal(string.Format(countdown, words), TimeHelper.FormateSeconds(seconds - 0.4));
         Assert.Equal(clock, TimeHelper.ConvertToDate(seconds));
         Assert.Equal(string.Format(leading, words), TimeHelper.ConvertToDateLocalize(seconds));
