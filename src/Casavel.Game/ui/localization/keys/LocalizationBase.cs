@@ -67,8 +67,10 @@ public abstract class LocalizationBase
 
     /// <summary>A key that turns into the text of the current language each time it is read.</summary>
     [Content]
-    public abstract class LocalizedStringBase(string key = "Leng")
+    public abstract class LocalizedStringBase(string key = LocalizedStringBase.UnsetKey)
     {
+        public const string UnsetKey = "Leng";
+
         [Content] protected string m_Key = key;
 
         public string Key => m_Key;
