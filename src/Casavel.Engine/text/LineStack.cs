@@ -61,6 +61,7 @@ internal sealed class LineStack
     {
         var pen = 0f;
         var lastChance = start;
+        var hasGoodChance = false;
         for (var i = start; i < _characters.Length; i++)
         {
             var character = _characters[i];
@@ -68,8 +69,12 @@ internal sealed class LineStack
                 return i + 1;
 
             var lineIsEmpty = pen == 0;
-            if (character.MayStartLine && !lineIsEmpty)
+            if (!lineIsEmpty && character.BreakBefore >= (hasGoodChance ? BreakChance.Good : BreakChance.Poor))
+            {
                 lastChance = i;
+                hasGoodChance = character.BreakBefore == BreakChance.Good && pen > width / 2;
+            }
+
             pen += AdvanceOf(i);
             if (pen <= width || lineIsEmpty || !character.StartsCluster || LineBreaks.IsGap(character.Value))
                 continue;

@@ -12,7 +12,7 @@ internal struct ShapedCharacter
     public Glyph? Glyph;
     public float Advance;
     public bool StartsCluster;
-    public bool MayStartLine;
+    public BreakChance BreakBefore;
 }
 
 /// <summary>A text with its tags read and its glyphs chosen: all that can be known before its size and its box are.</summary>
@@ -46,7 +46,10 @@ internal sealed class ShapedText
         Bidi.Resolve(plain, Levels);
         ShapeRuns(plain, ChooseFaces(plain, font));
         for (var i = 1; i < plain.Length; i++)
-            Characters[i].MayStartLine = Characters[i].StartsCluster && LineBreaks.IsAllowedBetween(plain[i - 1], plain[i]);
+        {
+            if (Characters[i].StartsCluster)
+                Characters[i].BreakBefore = LineBreaks.Between(plain[i - 1], plain[i]);
+        }
     }
 
     /// <summary>No face is chosen for a character that is never drawn. An accent stays with the face of its letter.</summary>

@@ -6,8 +6,11 @@ namespace Casavel.Engine;
 /// </summary>
 public abstract class TextGraphic : Graphic, ILayoutItem
 {
-    private const float UsualOutlineWidth = 0.1f;
+    private const float UsualOutlineWidth = 0.125f;
     private const float UsualShadowDrop = 0.07f;
+
+    /// <summary>Letters look thinner inside an outline, so they take back this share of it.</summary>
+    private const float OutlinedWeight = 0.15f;
 
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredSize;
@@ -18,7 +21,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     [Content]
     public Color Outline { get; set => Reshape(ref field, value); }
 
-    /// <summary>0 stands for a tenth of the text's size.</summary>
+    /// <summary>0 stands for an eighth of the text's size.</summary>
     [Content]
     public float OutlineWidth { get; set => Reshape(ref field, value); }
 
@@ -71,7 +74,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
             PaintLayer(mesh, font, typesetter, vertices, new Layer(Shadow, spread, drop));
         if (Outline.A > 0)
             PaintLayer(mesh, font, typesetter, vertices, new Layer(Outline, spread, Vector2.Zero));
-        PaintLayer(mesh, font, typesetter, vertices, new Layer(null, 0, Vector2.Zero));
+        PaintLayer(mesh, font, typesetter, vertices, new Layer(null, spread * OutlinedWeight, Vector2.Zero));
     }
 
     private void PaintLayer(UiMesh mesh, Font font, Typesetter typesetter, ReadOnlySpan<TextVertex> vertices, Layer layer)

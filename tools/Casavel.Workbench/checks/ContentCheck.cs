@@ -8,6 +8,9 @@ public static class ContentCheck
     [
         ArtRules.PicturesDraw,
         ArtRules.ShapesBuild,
+        TableRules.Check,
+        KeyRules.CheckContent,
+        KeyRules.CheckCode,
     ];
 
     public static int Run()

@@ -1,5 +1,4 @@
 using System.Text;
-using Casavel.Engine;
 using Localization;
 using Localization.New;
 
@@ -10,7 +9,10 @@ public sealed class TableTests : IDisposable
     private const string Furniture = "KEY,EN,RU,JA,FR,DE,ES,AR\nSofa,sofa (big),диван,,,Couch,,أريكة\nsofa,second\nlamp,big lamp\n";
 
     private readonly TestWorld _world = new(
-        ("text/Localization/furniture.csv", Furniture), ("bad.json", "{oops"), ("none.json", "{}"), ("two.json", """{"availableLanguages":[10,15]}"""));
+        ("text/Localization/furniture.csv", Furniture),
+        ("bad.json", "{oops"),
+        ("none.json", "{}"),
+        ("two.json", """{"availableLanguages":[10,15]}"""));
 
     public TableTests() => LocalizeFurniture.RefrashLocalicationFile();
 

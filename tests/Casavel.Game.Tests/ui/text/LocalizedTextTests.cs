@@ -1,4 +1,3 @@
-using Casavel.Engine;
 using Localization;
 
 namespace Casavel.Tests.Texts;
@@ -9,7 +8,7 @@ public sealed class LocalizedTextTests
     [InlineData("LocalizedText: {Key: loading, m_Case: Upper, m_Prefix: '> ', m_Suffix: '!'}", "> LOADING!")]
     [InlineData("LocalizedText: {m_TextInterface: loading, m_Suffix: ' {'}", "Loading {")]
     [InlineData("LocalizedText: {Key: loading, m_UseLocalization: false, m_Prefix: x}", "written")]
-    [InlineData("New.LocalizedText: {Key: level, m_Case: Lower}", "level")]
+    [InlineData("New.LocalizedText: {Key: Nope, m_Case: Lower}", "key nope not found!")]
     public void Code_writes_a_text_only_with_localisation_off(string component, string expected)
     {
         using var world = Show(component, out var label);

@@ -13,7 +13,13 @@ public static class KeyRules
         var owners = content.Components<Component>().Select(entry => (entry.File, Owner: (object)entry.Component))
             .Concat(content.Assets<DataAsset>().Select(asset => (asset.File, Owner: (object)asset)))
             .ToList();
-        return owners.SelectMany(entry => CheckOwner(entry.Owner).Select(problem => $"{entry.File}: {entry.Owner}: {problem}"));
+
+        // A template may leave its key to whoever places it.
+        return
+            from entry in owners
+            where entry.File.StartsWith("scenes/") || !LacksKey(entry.Owner)
+            from problem in CheckOwner(entry.Owner)
+            select $"{entry.File}: {entry.Owner}: {problem}";
     }
 
     /// <summary>Covers the keys that code writes out where it makes a key object or asks for a phrase.</summary>
@@ -33,11 +39,14 @@ public static class KeyRules
         return asksForPhrase ? CheckPhrase(call.Arguments[0], call.Arguments.ElementAtOrDefault(1)) : [];
     }
 
+    private static bool LacksKey(object owner) =>
+        owner is LocalizedTextBase { useLocalization: true }
+            and (LocalizedText { locText.Key: "" } or Localization.New.LocalizedText { Key: null or "" });
+
     private static IEnumerable<string> CheckOwner(object owner) => owner switch
     {
         Label or LocalizedTextBase { useLocalization: false } => TableRules.MissingGlyphs(((TextGraphic)owner).Text),
-        LocalizedText { locText.Key: "" } or Localization.New.LocalizedText { Key: null or "" } =>
-            ["it has no key; a text that code writes needs 'm_UseLocalization: false'"],
+        _ when LacksKey(owner) => ["it has no key; a text that code writes needs 'm_UseLocalization: false'"],
         LocalizedText text => CheckKey(text.locText),
         Localization.New.LocalizedText text => CheckPhrase(text.Key!, text.Tag),
         _ => CheckMembers(owner),
