@@ -85,7 +85,7 @@ internal sealed class GlyphAtlas(Action startedOver)
         return (_shelfEnd - width, _shelfBottom);
     }
 
-    /// <summary>Pages are never overwritten, so a text that still refers to a dropped one stays right until it is rebuilt.</summary>
+    /// <summary>Pages are never overwritten, so a text that refers to a dropped one stays right until it is rebuilt.</summary>
     private Texture OpenPage()
     {
         _page = new Texture(PageSize, PageSize, TextureFormat.Alpha);

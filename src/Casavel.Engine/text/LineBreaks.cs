@@ -14,6 +14,7 @@ internal static class LineBreaks
 {
     private const string NeverStartsLine = ".,!?:;)]}%…‥、。，．・：；？！）」』】〉》ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverEndsLine = "([{（「『【〈《";
+    private const string Honorifics = "おご";
 
     /// <summary>Whether the character is a gap that a line may end in, where it then takes no room.</summary>
     public static bool IsGap(char character) => character is ' ' or '\t' or '\n' or '\r' or '\u3000' or '\u200B';
@@ -24,7 +25,7 @@ internal static class LineBreaks
             return BreakChance.None;
 
         // Hiragana spell endings and particles, so a Japanese phrase tends to end where they do.
-        var endsPhrase = !char.IsLetter(before) || (IsHiragana(before) && !IsHiragana(after));
+        var endsPhrase = !char.IsLetter(before) || (IsHiragana(before) && !IsHiragana(after) && !Honorifics.Contains(before));
         return endsPhrase ? BreakChance.Good : BreakChance.Poor;
     }
 

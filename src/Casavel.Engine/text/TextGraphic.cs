@@ -10,7 +10,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     private const float UsualShadowDrop = 0.07f;
 
     /// <summary>Letters look thinner inside an outline, so they take back this share of it.</summary>
-    private const float OutlinedWeight = 0.15f;
+    private const float OutlinedWeight = 0.08f;
 
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredSize;
@@ -62,7 +62,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
         MarkMeshDirty();
     }
 
-    /// <summary>Adds shadow, outline and letters. The vertices are the typesetter's, though characters may have been moved.</summary>
+    /// <summary>Adds shadow, outline and letters. The vertices are the typesetter's, moved or not.</summary>
     protected void Paint(UiMesh mesh, Font font, Typesetter typesetter, ReadOnlySpan<TextVertex> vertices)
     {
         var spread = 0f;

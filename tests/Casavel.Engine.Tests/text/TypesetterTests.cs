@@ -91,7 +91,8 @@ public sealed class TypesetterTests : IDisposable
     {
         _typesetter.Set("H", Wide with { Alignment = alignment, AlignByInk = true });
 
-        var point = Vector2.Lerp(_typesetter.Vertices[3].Position, _typesetter.Vertices[1].Position, TextSettings.PivotOf(alignment));
+        var corners = _typesetter.Vertices;
+        var point = Vector2.Lerp(corners[3].Position, corners[1].Position, TextSettings.PivotOf(alignment));
         Assert.True(Vector2.Distance(point, new Vector2(x, y)) < 0.01f);
     }
 

@@ -107,7 +107,7 @@ public abstract partial class LocalizedTextBase
     protected override float MeasureHeight() =>
         m_TextCacheForLayout.PreferredHeight(text, GetGenerationSettings(Rect.Size with { Y = 0 }));
 
-    /// <summary>Puts the right edge of each glyph on that of its slot. One whose slot is missing or empty stays where it is.</summary>
+    /// <summary>Puts the right edge of each glyph on that of its slot. One whose slot is missing or empty stays put.</summary>
     private static void MoveIntoSlots(Span<TextVertex> glyphs, ReadOnlySpan<TextVertex> slots)
     {
         for (var first = 0; first + 4 <= Math.Min(glyphs.Length, slots.Length); first += 4)

@@ -6,7 +6,8 @@ namespace Casavel.Tests.Texts;
 
 public sealed class TableTests : IDisposable
 {
-    private const string Furniture = "KEY,EN,RU,JA,FR,DE,ES,AR\nSofa,sofa (big),диван,,,Couch,,أريكة\nsofa,second\nlamp,big lamp\n";
+    private const string Furniture =
+        "KEY,EN,RU,JA,FR,DE,ES,AR\nSofa,sofa (big),диван,,,Couch,,أريكة\nsofa,second\nlamp,big lamp\n";
 
     private readonly TestWorld _world = new(
         ("text/Localization/furniture.csv", Furniture),

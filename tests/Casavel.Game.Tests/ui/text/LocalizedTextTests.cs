@@ -21,7 +21,8 @@ public sealed class LocalizedTextTests
     [Fact]
     public void Arabic_mirrors_the_alignment_reads_downwards_and_trails_its_suffix_on_the_left()
     {
-        using var world = Show("LocalizedText: {Key: no_ads/no_ads_descr, Size: 40, Alignment: UpperLeft, m_Suffix: '*'}", out var label);
+        using var world = Show(
+            "LocalizedText: {Key: no_ads/no_ads_descr, Size: 40, Alignment: UpperLeft, m_Suffix: '*'}", out var label);
         Tester.Speaks("AR");
 
         Assert.Equal(TextAlign.UpperRight, label.alignment);
@@ -36,7 +37,8 @@ public sealed class LocalizedTextTests
     public void Fixed_digits_keep_their_neighbours_still()
     {
         using var world = Show(
-            "LocalizedText: {m_UseLocalization: false, Size: 40, m_FontData: {m_UseFixedNumberCharacterWidth: true}}", out var label);
+            "LocalizedText: {m_UseLocalization: false, Size: 40, m_FontData: {m_UseFixedNumberCharacterWidth: true}}",
+            out var label);
         label.text = "11:1";
         var narrow = (CornerOf(label, ':'), label.preferredWidth);
 
@@ -49,7 +51,8 @@ public sealed class LocalizedTextTests
     [Fact]
     public void A_size_filter_unstretches_the_rectangle_and_follows_the_text()
     {
-        using var world = Show("LocalizedText: {Key: loading, Size: 40}, LocalizedTextSizeFilter: {m_HorizontalFit: PreferredSize}", out var label);
+        using var world = Show(
+            "LocalizedText: {Key: loading, Size: 40}, LocalizedTextSizeFilter: {m_HorizontalFit: PreferredSize}", out var label);
         var before = label.Rect.Size.X;
 
         label.Suffix = "...";
@@ -83,7 +86,8 @@ public sealed class LocalizedTextTests
     [Fact]
     public void An_unchanged_text_allocates_nothing_from_frame_to_frame()
     {
-        using var world = Show("LocalizedText: {Key: loading, Size: 40, Outline: 000000}, SizeFitter: {FitsWidth: true}", out var label);
+        using var world = Show(
+            "LocalizedText: {Key: loading, Size: 40, Outline: 000000}, SizeFitter: {FitsWidth: true}", out var label);
         Assert.Equal(2 * "Loading".Length, label.Mesh.QuadCount);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -14,8 +14,11 @@ public static partial class TableRules
 
         // A phrase is also looked up without naming its table, so no two phrase tables may share one.
         var phrases = new Dictionary<string, string>(StringComparer.Ordinal);
-        return tables.ToList().SelectMany(table => Check(
-            table, table.File.StartsWith(Localization.New.Localization.TableFolder) ? phrases : new(StringComparer.OrdinalIgnoreCase)));
+        return
+            from table in tables.ToList()
+            let holdsPhrases = table.File.StartsWith(Localization.New.Localization.TableFolder)
+            from problem in Check(table, holdsPhrases ? phrases : new(StringComparer.OrdinalIgnoreCase))
+            select problem;
     }
 
     /// <summary>The characters of a text that the game's font would have to borrow from whatever else is installed.</summary>

@@ -65,7 +65,8 @@ public abstract class LocalizationGenericBase<TLocalize, TString> : Localization
 
     private sealed class WordComparier(string word) : IComparer<WordInfo>
     {
-        private readonly Regex _pattern = new($@"\w*{Regex.Escape(word)}\w*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+        private readonly Regex _pattern =
+            new($@"\w*{Regex.Escape(word)}\w*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
         public int Compare(WordInfo first, WordInfo second) => Rank(first).CompareTo(Rank(second));
 

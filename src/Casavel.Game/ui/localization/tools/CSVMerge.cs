@@ -13,7 +13,7 @@ public class CSVMerge : Component
 
     public string[,] m_Final { get; } = new string[0, 0];
 
-    /// <summary>The merged table. A key that only the first table has starts with &lt;ur0&gt;, only the second &lt;ur1&gt;.</summary>
+    /// <summary>The merged table. Keys of the first table alone are marked ur0, and those of the second ur1.</summary>
     /// <exception cref="ArgumentException">A table holds a key twice.</exception>
     public string Merge()
     {

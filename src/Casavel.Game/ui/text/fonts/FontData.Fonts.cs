@@ -12,7 +12,7 @@ public partial class FontData
     /// <summary>Whether a tool lists the fonts or folds them away.</summary>
     public bool m_FontsIsExpanded = true;
 
-    /// <summary>Where the fonts come from: an asset that is referred to, one that is loaded by path, or the record itself.</summary>
+    /// <summary>Where the fonts come from: an asset that is referred to, one loaded by path, or the record itself.</summary>
     public enum LocalizedFontType
     {
         DefaultAsset,
