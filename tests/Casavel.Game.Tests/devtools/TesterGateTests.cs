@@ -1,3 +1,4 @@
+using Testing;
 using Testing.Extentions;
 
 namespace Casavel.Game.Tests;
@@ -24,5 +25,28 @@ public sealed class TesterGateTests
         Assert.Equal(isOpen, Utils.PasswordIsActual());
         Assert.False(Utils.AttributionIsDebug());
         Assert.DoesNotMatch("turnip|host", File.ReadAllText(Path.Combine(world.DataFolder, "preferences.json")));
+    }
+
+    [Theory]
+    [InlineData(" MarbleQuokka ", true)]
+    [InlineData("marblequokka", false)]
+    public void The_passcode_sets_the_testing_gate_either_way_and_closes_its_panel(string typed, bool isOpen)
+    {
+        using var world = TestWorld.WithScene("""
+              - name: Panel
+                anchor: fill
+                Button: {}
+                PasswordPanel: {m_Data: assets/saves/testing, m_OkButton: self, m_PasswordInput: Field}
+                children:
+                  - {name: Field, Label: {}, InputField: {Label: self}}
+            """);
+        var handler = Assets.Load<TestDataHandler>("assets/saves/testing")!;
+        handler.Data.IsActive = !isOpen;
+
+        Scenes.Find<InputField>()!.Text = typed;
+        Scenes.Find<Button>()!.Clicked.Invoke();
+
+        Assert.Equal(isOpen, handler.Data.IsActive);
+        Assert.Null(Scenes.Find("Panel"));
     }
 }
