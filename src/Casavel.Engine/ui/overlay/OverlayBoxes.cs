@@ -46,7 +46,7 @@ internal sealed class OverlayBoxes : Module
 
     private static Canvas MakeCanvas()
     {
-        var canvas = new Entity("Debug Overlay", isRect: true).Add<Canvas>();
+        var canvas = new Entity("Debug Overlay", parent: null, isRect: true).Add<Canvas>();
         canvas.SortingOrder = int.MaxValue;
         canvas.Entity.SurviveLoads();
         return canvas;

@@ -15,7 +15,7 @@ public sealed class BuildInfo(bool isProduction)
 
     private static BuildInfo? instance;
 
-    [Content] public string m_BuildNumber = "unknown";
+    [Content] private string m_BuildNumber = "unknown";
     [Content] private bool m_IsProduction = isProduction;
 
     public BuildInfo() : this(false)

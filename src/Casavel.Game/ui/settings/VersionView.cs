@@ -6,5 +6,5 @@ namespace Casavel.Ui;
 public class VersionView : BaseTextView
 {
     protected override void WhenEnabled() =>
-        BuildInfo.GetInstance(build => text!.Text = $"V: {BuildInfo.GetVersion()}; B: {build.m_BuildNumber}; ");
+        BuildInfo.GetInstance(build => text?.Text = $"V: {BuildInfo.GetVersion()}; B: {build.GetBuildNumber()}; ");
 }
