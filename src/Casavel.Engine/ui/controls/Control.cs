@@ -3,7 +3,7 @@ namespace Casavel.Engine;
 /// <summary>How a control, with everything under it, answers the pointer. It changes only the picture, never a transform.</summary>
 public enum ControlFeedback
 {
-    /// <summary>Darkens and shrinks while pressed, then springs back; pales while not interactable.</summary>
+    /// <summary>Darkens and shrinks while pressed, then springs back; dulls while not interactable.</summary>
     Squash,
 
     /// <summary>The same without the movement.</summary>
@@ -20,7 +20,7 @@ public abstract class Control : UiComponent, IPressListener, IReleaseListener, I
     private const float LongestStep = 1 / 60f;
     private const float DimSeconds = 0.12f;
     private static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
-    private static readonly Color DisabledTint = new(0.72f, 0.72f, 0.76f, 0.75f);
+    private static readonly Color DisabledTint = new(0.66f, 0.62f, 0.68f);
 
     private bool _isHeld;
     private bool _isHovered;
