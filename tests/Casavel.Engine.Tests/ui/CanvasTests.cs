@@ -5,7 +5,11 @@ namespace Casavel.Engine.Tests;
 public class CanvasTests
 {
     private static readonly (string, string) Frame = ("art/test-frame.svg",
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" data-border="20 20 20 20"><rect width="100" height="50"/></svg>""");
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" data-border="20 20 20 20">
+          <rect width="100" height="50"/>
+        </svg>
+        """);
 
     [Fact]
     public void A_camera_canvas_shares_the_world_of_its_camera_and_follows_the_screen()

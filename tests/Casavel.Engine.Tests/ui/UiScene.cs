@@ -22,5 +22,6 @@ internal static class UiScene
     }
 
     public static void Near(Rect expected, Rect actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f, $"{expected} != {actual}");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f,
+        $"{expected} != {actual}");
 }

@@ -16,7 +16,11 @@ public sealed class ToggleTests : IDisposable
               Image: {}
               ClipPlayer: {States: {grow: {Clip: grow}}}
               RoomSelectionToggle:
-                {m_Group: parent, graphic: self, m_Animation: self, m_ActivateAnimation: grow, m_UseRewindedActivationAsDeactivation: true}
+                m_Group: parent
+                graphic: self
+                m_Animation: self
+                m_ActivateAnimation: grow
+                m_UseRewindedActivationAsDeactivation: true
             - name: Switch
               size: [200, 60]
               Image: {}

@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>How a control, with everything under it, answers the pointer. It changes only the picture, never a transform.</summary>
+/// <summary>
+/// How a control, with everything under it, answers the pointer. It changes only the picture, never a transform.
+/// </summary>
 public enum ControlFeedback
 {
     /// <summary>Darkens and shrinks while pressed, then springs back; dulls while not interactable.</summary>

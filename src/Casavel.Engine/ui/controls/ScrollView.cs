@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>Moves its content under the pointer and the wheel, lets it glide on, and springs it back from beyond its ends.</summary>
+/// <summary>
+/// Moves its content under the pointer and the wheel, lets it glide on, and springs it back from beyond its ends.
+/// </summary>
 public class ScrollView : UiComponent, IDragListener, IScrollListener
 {
     private const float SpeedLeftAfterASecond = 0.1f;

@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>Changes the mesh of its entity's graphic whenever that is built. Several apply in their order on the entity.</summary>
+/// <summary>
+/// Changes the mesh of its entity's graphic whenever that is built. Several apply in their order on the entity.
+/// </summary>
 public abstract class MeshEffect : UiComponent
 {
     public abstract void Apply(UiMesh mesh);

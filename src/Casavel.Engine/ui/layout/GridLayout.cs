@@ -13,7 +13,8 @@ public sealed class GridLayout : LayoutGroup
     {
         get
         {
-            var wanted = Columns > 0 ? Columns : (int)((RoomAlong(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X));
+            var room = RoomAlong(Axis.Horizontal) + Spacing.X + 0.01f;
+            var wanted = Columns > 0 ? Columns : (int)(room / (CellSize.X + Spacing.X));
             return Math.Max(Math.Min(wanted, Members.Count), 1);
         }
     }

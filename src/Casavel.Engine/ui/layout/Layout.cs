@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>Sizes and places rectangles. It runs by itself at the end of every frame; call it to have the result sooner.</summary>
+/// <summary>
+/// Sizes and places rectangles. It runs by itself at the end of every frame; call it to have the result sooner.
+/// </summary>
 public static class Layout
 {
     public static void RebuildAll() => Runtime.Module<UiModule>().LayOut();

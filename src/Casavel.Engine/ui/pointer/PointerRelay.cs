@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>Passes its entity's pointer events on to signals. Kinds that it has no entry for bubble on as if it were not there.</summary>
+/// <summary>
+/// Passes its entity's pointer events on to signals. Kinds that it has no entry for bubble on as if it were not there.
+/// </summary>
 public sealed class PointerRelay : Component
 {
     public List<Entry> Entries = [];

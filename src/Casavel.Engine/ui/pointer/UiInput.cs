@@ -27,6 +27,8 @@ public static class UiInput
     /// <summary>The graphic that a press at this screen point would land on.</summary>
     public static Graphic? TopAt(Vector2 point) => State.Hits.TopAt(point);
 
-    /// <summary>Replaces the list's contents with every graphic that takes the pointer at a screen point, the top one first.</summary>
+    /// <summary>
+    /// Replaces the list's contents with every graphic that takes the pointer at a screen point, the top one first.
+    /// </summary>
     public static void HitsAt(Vector2 point, List<Graphic> hits) => State.Hits.Collect(point, hits);
 }

@@ -16,7 +16,9 @@ public abstract class CasavelPopupPanel : InitializableBehavior
     /// <summary>True from the start of an opening to the start of a closing.</summary>
     public bool IsActive => m_IsActive;
 
-    /// <summary>The unplayed opening or closing, for a caller's own queue. The panel's state changes only when it starts.</summary>
+    /// <summary>
+    /// The unplayed opening or closing, for a caller's own queue. The panel's state changes only when it starts.
+    /// </summary>
     public CTween Activate(bool value)
     {
         StartInitialization();

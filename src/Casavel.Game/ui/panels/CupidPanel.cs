@@ -14,7 +14,8 @@ public class CupidPanel : CasavelPopupPanel
 
     protected override CTween OnOpenEffects() => Flight(m_BezierOpen, facing: 1, spinSeconds: 1);
 
-    protected override CTween OnCloseEffects() => CTween.Queue(Flight(m_BezierClose, facing: -1, spinSeconds: 2)).AppendInterval(3);
+    protected override CTween OnCloseEffects() =>
+        CTween.Queue(Flight(m_BezierClose, facing: -1, spinSeconds: 2)).AppendInterval(3);
 
     private CTween Flight(CTweenBezier3View path, float facing, float spinSeconds) => CTween.Group(
         CTween.Action(() => Transform.LocalScale = new Vector3(facing, 1, 1)),

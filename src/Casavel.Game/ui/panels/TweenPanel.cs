@@ -41,8 +41,8 @@ public class TweenPanel : CasavelPopupPanel
     protected override CTween OnOpenEffects() => CTween.Group(m_OpenInfo.Select(step =>
         Opening(step, step.GetDuration(m_OpenTime)).SetDelay(step.GetDelay(m_OpenTime)).AddListenerOnStart(() => Conceal(step))));
 
-    protected override CTween OnCloseEffects() =>
-        CTween.Group(m_CloseInfo.Select(step => Closing(step, step.GetDuration(m_CloseTime)).SetDelay(step.GetDelay(m_CloseTime))));
+    protected override CTween OnCloseEffects() => CTween.Group(m_CloseInfo.Select(step =>
+        Closing(step, step.GetDuration(m_CloseTime)).SetDelay(step.GetDelay(m_CloseTime))));
 
     private static List<TweenInfo> FadeAndScale(CTweenEase scaleEase) =>
         [new(TweenType.Fade, CTweenEase.Linear, 0.4f, 0.9f), new(TweenType.Scale, scaleEase)];

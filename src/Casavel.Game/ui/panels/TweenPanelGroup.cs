@@ -20,5 +20,6 @@ public class TweenPanelGroup : CasavelPopupPanel
 
     protected override CTween OnCloseEffects() => ActivateAll(false);
 
-    private CTween ActivateAll(bool value) => CTween.Group(Panels.Select(pair => pair.Panel.Activate(value).SetDelay(pair.Delay)));
+    private CTween ActivateAll(bool value) =>
+        CTween.Group(Panels.Select(pair => pair.Panel.Activate(value).SetDelay(pair.Delay)));
 }

@@ -1,6 +1,8 @@
 namespace Casavel.Ui;
 
-/// <summary>A window with apply, cancel and close buttons, each optional. Applying and cancelling close nothing by themselves.</summary>
+/// <summary>
+/// A window with apply, cancel and close buttons, each optional. Applying and cancelling close nothing by themselves.
+/// </summary>
 public abstract class DialogWindow : WindowManager.Window
 {
     [Content] protected Button? m_ApplyButton;

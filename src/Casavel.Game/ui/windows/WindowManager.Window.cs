@@ -3,7 +3,8 @@ namespace Casavel.Ui;
 public partial class WindowManager
 {
     /// <summary>
-    /// A modal window. Subclasses supply the effects; around them it switches its entity, runs the hooks and raises the callbacks.
+    /// A modal window. Subclasses supply the effects; around them it switches its entity, runs the hooks and raises the
+    /// callbacks.
     /// </summary>
     public abstract partial class Window : InitializableBehavior
     {

@@ -1,6 +1,8 @@
 namespace Casavel.Ui;
 
-/// <summary>A toggle that shows its state by keyframe clips, and may belong to an exclusive group. Its kinds differ in the player.</summary>
+/// <summary>
+/// A toggle that shows its state by keyframe clips, and may belong to an exclusive group. Its kinds differ in the player.
+/// </summary>
 public abstract class ClipToggle<TToggle, TGroup> : Control, IClickListener, ISubmitListener
     where TToggle : ClipToggle<TToggle, TGroup>
     where TGroup : ClipToggleGroup<TToggle, TGroup>

@@ -1,6 +1,8 @@
 namespace Interfaces;
 
-/// <summary>The HUD elements that a state wants shown, by the names of their types. Content gives it as a list of names.</summary>
+/// <summary>
+/// The HUD elements that a state wants shown, by the names of their types. Content gives it as a list of names.
+/// </summary>
 [Content]
 public class InterfaceTypeCollection
 {
