@@ -21,6 +21,8 @@ public sealed class PuzzlePlayer(SteppedGame game)
     /// <summary>The least game time that a pair takes; a person needs three to five seconds.</summary>
     public double SecondsForAPair { get; init; }
 
+    private static LayerMask ToyLayers => new(Bit("Toy") | Bit("Dragged") | Bit("Loose"));
+
     private static bool IsPlaying => Scenes.Find<GameState>() is { IsPlaying: true } && Clock.Scale > 0;
 
     private static SlotsController Row => Scenes.Find<SlotsController>()!;
@@ -67,7 +69,7 @@ public sealed class PuzzlePlayer(SteppedGame game)
             ? hit.Collider!.Get<MatchObject>()
             : null;
 
-    private static LayerMask ToyLayers => new(new[] { "Toy", "Dragged", "Loose" }.Sum(name => 1 << Layers.IndexOf(name)));
+    private static int Bit(string layer) => 1 << Layers.IndexOf(layer);
 
     private void AwaitPlay()
     {
@@ -100,6 +102,13 @@ public sealed class PuzzlePlayer(SteppedGame game)
         if (row.IsFull || row.IsMatching)
         {
             game.PassUntil(() => !row.IsFull && !row.IsMatching, 1);
+            return;
+        }
+
+        // With only its second slot filled the row refuses everything.
+        if (row.Slots is [{ Object: null }, { Object: { } stray }])
+        {
+            Dig(Sight.PointOf(stray.Entity));
             return;
         }
 

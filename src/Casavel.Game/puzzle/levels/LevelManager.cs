@@ -14,7 +14,7 @@ public sealed class LevelManager
         CompleateLevelId = saved.CompleateLevelId < 0 ? CurrentLevelId - 1 : saved.CompleateLevelId;
     }
 
-    public static LevelManager Data => field ??= new LevelManager();
+    public static LevelManager Data => Runtime.Module<Holder>().Manager;
 
     /// <summary>What <see cref="GetCurrentLevel"/> last loaded.</summary>
     public LevelInfo? CurrentLevel { get; private set; }
@@ -49,5 +49,10 @@ public sealed class LevelManager
     {
         public int CurrentLevelId;
         public int CompleateLevelId = -1;
+    }
+
+    private sealed class Holder : Module
+    {
+        public LevelManager Manager => field ??= new LevelManager();
     }
 }
