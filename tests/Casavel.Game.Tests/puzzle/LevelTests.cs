@@ -1,0 +1,100 @@
+using Casavel.Puzzle;
+using static Casavel.Puzzle.ObjectType;
+
+namespace Casavel.Game.Tests;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void TheFirstLevelFreesOneToyThenItsTwinThenEverything()
+    {
+        using var board = new Board(level: 1).Started();
+        board.Drag(board.Toy(car));
+        Assert.Equal(None, board.Row.GetObjectType());
+        Assert.False(UiInput.Enabled);
+
+        board.Drag(board.Toys.Single(toy => !toy.IsLocked));
+        Assert.Same(board.Toy(duck, 1), board.Toys.Single(toy => !toy.IsLocked));
+        board.Drag(board.Toy(duck, 1));
+
+        Assert.DoesNotContain(board.Toys, toy => toy.IsLocked);
+        Assert.True(UiInput.Enabled);
+        Assert.Null(Scenes.Find("Tutorial/Hand"));
+    }
+
+    [Fact]
+    public void AfterExtraTimeTheCountdownRunsAtItsPaceAndTheLevelEndsOnce()
+    {
+        using var board = new Board("duck", "loseLimit: Time, m_Sec: 2").Started();
+        var ends = new List<string>();
+        foreach (var finish in Scenes.FindAll<FinishState>())
+            finish.OnStartState = () => ends.Add(finish.Entity.Name);
+        board.World.Run(3);
+        Assert.Equal(0, Clock.Scale);
+
+        board.Play.Continue();
+        board.World.Run(5.5);
+        Assert.Equal("00:55", board.Text("Countdown/Amount"));
+
+        board.Match(duck);
+        board.World.Run(2);
+        Assert.Equal(["Lose", "Win"], ends);
+    }
+
+    [Fact]
+    public void QuittingInMidLevelBringsTheSameBoardBackUntilThatLevelIsOver()
+    {
+        using var board = new Board().Started();
+        board.Match(duck);
+        board.World.Run(3);
+        var (time, toys) = (board.Timer.Time, board.Toys.ConvertAll(toy => (toy.Type, toy.Transform.Position)));
+
+        board.World.Restart();
+        board.Load(20);
+
+        Assert.Equal((time, "1"), (board.Timer.Time, board.Text("Hud/Stars/Amount")));
+        Assert.Equal(toys, board.Toys.Select(toy => (toy.Type, toy.SpawnPosition)));
+        board.Started().Play.Lose();
+        board.World.Restart();
+        board.Load(20);
+        Assert.Equal(8, board.Toys.Count);
+    }
+
+    [Theory]
+    [InlineData(6, 6)]
+    [InlineData(60, 21)]
+    [InlineData(1, 2)]
+    public void AShortListIsToppedUpWithPairsFromTheOpenPacks(int wanted, int kinds)
+    {
+        using var board = new Board("duck, zebra", $"m_ObjectsCount: {wanted}");
+
+        Assert.Equal(Enumerable.Repeat(2, kinds), board.Toys.CountBy(toy => toy.Type).Select(kind => kind.Value));
+        Assert.Equal("elements_pack_1", board.Toy(zebra).PackId);
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(4)]
+    public void AToyThatLeavesTheTableComesBack(float height)
+    {
+        using var board = new Board().Started();
+        var toy = board.Toy(duck);
+        toy.Transform.Position = new Vector3(5, height, 0);
+        board.World.Run(0.1);
+
+        Assert.InRange(Vector3.Distance(toy.SpawnPosition, toy.Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void ProgressIsSavedAndTheLastLevelRepeats()
+    {
+        using var world = new TestWorld();
+        var last = LevelManager.Data.GetAllLevels().Length;
+        for (var i = 0; i < last + 2; i++)
+            LevelManager.Data.NextLevel();
+
+        world.Restart();
+
+        Assert.Equal((last, last), (LevelManager.Data.CurrentLevelId, LevelManager.Data.CompleateLevelId));
+    }
+}

@@ -1,0 +1,91 @@
+using Casavel.Puzzle;
+using static Casavel.Puzzle.ObjectType;
+
+namespace Casavel.Game.Tests;
+
+public sealed class RowTests
+{
+    [Fact]
+    public void AHeldToyStaysUnderThePointerAndOneLetGoOnTheWoodSlidesBackOntoTheFelt()
+    {
+        using var board = new Board().Started();
+        var toy = board.Toy(duck);
+        var corner = new Vector2(0.15f, 0.05f) * Screen.Size;
+        board.Hold(toy, corner);
+        board.World.Run(0.4);
+        Assert.InRange(Vector2.Distance(Board.PointOf(toy), corner), 0, 3);
+
+        board.World.Runtime.Input.SetButton(PointerButton.Left, false);
+        board.World.Run(4);
+        AssertBackInThePile(toy);
+    }
+
+    [Fact]
+    public void AWrongToyIsThrownBackAtItsOwnSize()
+    {
+        using var board = new Board().Started();
+        board.Drag(board.Toy(duck));
+        board.Drag(board.Toy(car));
+        board.World.Run(4);
+
+        Assert.Equal([duck, null], board.Row.Slots.Select(slot => slot.Object?.Type));
+        AssertBackInThePile(board.Toy(car));
+    }
+
+    [Fact]
+    public void AToyPickedWhileItSettlesIsNotPulledBack()
+    {
+        using var board = new Board().Started();
+        var toy = board.Toy(duck);
+        board.Drag(toy);
+        Assert.True(board.Row.Slots[0].Settling!.IsAlive);
+
+        board.Drag(toy, Screen.Size / 2);
+        board.World.Run(4);
+
+        Assert.Equal(None, board.Row.GetObjectType());
+        AssertBackInThePile(toy);
+    }
+
+    [Fact]
+    public void BookingASlotNeverOverwritesAnother()
+    {
+        using var board = new Board().Started();
+        var (first, second) = (board.Toy(duck), board.Toy(duck, 1));
+        board.Row.AddObject(first);
+        board.Row.AddObject(second);
+        Assert.Null(board.Row.AddObject(board.Toy(car)));
+
+        board.Row.TryRemoveObject(first);
+        board.Row.AddObject(first);
+
+        Assert.Same(first, board.Row.Slots[0].Object);
+        Assert.Same(second, board.Row.Slots[1].Object);
+    }
+
+    [Theory]
+    [InlineData(Board.Timed, 0, "6")]
+    [InlineData(Board.Timed, 10, "3")]
+    [InlineData(Board.Timed + ", m_StartComboValue: 3", 0, "12")]
+    [InlineData(Board.Timed + ", m_StartComboValue: 30", 0, "33")]
+    [InlineData("loseLimit: None", 0, "3")]
+    public void EachMergeScoresTheComboAsItStood(string settings, float secondsBetween, string stars)
+    {
+        using var board = new Board(settings: settings).Started();
+        foreach (var kind in new[] { duck, apple, car })
+        {
+            board.Match(kind);
+            board.World.Run(secondsBetween);
+        }
+
+        board.World.Run(3);
+        Assert.Equal(stars, board.Text("Hud/Stars/Amount"));
+    }
+
+    private static void AssertBackInThePile(MatchObject toy)
+    {
+        Assert.InRange(toy.Transform.Position.Z, -0.5f, 0.75f);
+        Assert.Equal(1, toy.Transform.WorldScale.X, 0.001f);
+        Assert.Equal("Toy", Layers.NameOf(toy.Entity.Layer));
+    }
+}
