@@ -1,12 +1,15 @@
+global using Casavel.Economy;
 global using Casavel.Ui;
 global using Casavel.Puzzle;
 global using GlobalExtentions;
 global using Interfaces;
 global using Meta.Management;
+global using Rewards;
 global using RoutineTween;
 global using RoutineTween.Extentions;
 global using RoutineTween.Extentions.Animations;
 global using RoutineTween.Extentions.Coroutines;
+global using Tovix.Core;
 global using Velora;
 global using VxPlugins.DataManagement;
 

@@ -36,6 +36,17 @@ public sealed record Settings
 
     public string AttributionKey { get; init; } = "";
 
+    public string AdsKey { get; init; } = "";
+
+    public string InterstitialAdUnitId { get; init; } = "";
+
+    public string RewardedAdUnitId { get; init; } = "";
+
+    /// <summary>This and the next make the ad stand-in misbehave, to see how the game copes.</summary>
+    public bool AdsFailToLoad { get; init; }
+
+    public bool AdsFailToShow { get; init; }
+
     public string TesterPassword { get; init; } = "";
 
     public string AttributionDebugPassword { get; init; } = "";

@@ -1,4 +1,5 @@
 using System.Collections;
+using Casavel.Services;
 using Plugins;
 
 namespace Casavel.Puzzle;
@@ -31,6 +32,7 @@ public sealed class GameState : BaseState
 
         stateManager = Scenes.Find<StateManager>();
         SlotsController.OnUpdateScore += CheckWin;
+        AdNetwork.InterstitialShown += Pause;
         timer = Scenes.Find<Timer>();
         if (timer != null)
         {
@@ -74,6 +76,7 @@ public sealed class GameState : BaseState
         timer?.OnTickTimer -= ShowTime;
         timer?.OnCompleate -= RunOutOfTime;
         SlotsController.OnUpdateScore -= CheckWin;
+        AdNetwork.InterstitialShown -= Pause;
     }
 
     private void ShowTime()
@@ -107,6 +110,8 @@ public sealed class GameState : BaseState
         stateManager?.SetState(outcome);
         IsPlaying = false;
     }
+
+    private void Pause() => SetPaused(true);
 
     private void SetPaused(bool isPaused)
     {

@@ -1,0 +1,6 @@
+namespace Casavel.Economy;
+
+public sealed class LiveCurrencyDataHandler : VxDataHandler<LiveCurrency>
+{
+    protected override void WhenLoaded() => Load(out _);
+}
