@@ -6,6 +6,10 @@ public sealed partial class AnalyticsControllerBehaviour
     private const string UserKey = "uid";
     private const int BoosterKinds = 4;
 
+    [Content] private CurrencyDataHandler? m_Gold;
+    [Content] private CurrencyDataHandler? m_Crystals;
+    [Content] private ChestInfo? m_LevelChest;
+    [Content] private ChestInfo? m_StarChest;
     [Content] private AnalyticsInfo? m_AnalyticsData;
 
     private static void NoteFirstStart()
@@ -27,13 +31,17 @@ public sealed partial class AnalyticsControllerBehaviour
         for (var booster = 0; booster < BoosterKinds; booster++)
             Add($"booster{booster}_current", Preferences.GetInt($"booster{booster}"));
 
+        Add("chest_level_count", m_LevelChest?.Data.CurrentLevel);
+        Add("chest_spec_count", m_StarChest?.Data.CurrentLevel);
         Add("first_open_time", Preferences.GetText(FirstDayKey));
+        Add("hard_current", m_Crystals?.Data.Count);
         Add("level_current", LevelManager.Data.CurrentLevelId);
         Add("ltv_usd", Preferences.GetFloat("ltv_usd"));
         Add("pack_count", Preferences.GetInt("pack_count"));
         Add("push_agree", false);
         Add("refresh_task_count", Preferences.GetInt("refresh_task_count"));
         Add("reward_count", Preferences.GetInt("reward_count"));
+        Add("soft_current", m_Gold?.Data.Count);
         Add("task_count", Preferences.GetInt("task_count"));
         Add("user_id", Preferences.GetText(UserKey));
         Add("session_current", m_AnalyticsData?.Data.SessionNumber);
