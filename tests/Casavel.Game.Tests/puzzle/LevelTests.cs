@@ -46,6 +46,7 @@ public sealed class LevelTests
     {
         using var board = new Board().Started();
         board.Match(duck);
+        board.Drag(board.Toy(car));
         board.World.Run(3);
         var (time, toys) = (board.Timer.Time, board.Toys.ConvertAll(toy => (toy.Type, toy.Transform.Position)));
 
@@ -54,6 +55,7 @@ public sealed class LevelTests
 
         Assert.Equal((time, "1"), (board.Timer.Time, board.Text("Hud/Stars/Amount")));
         Assert.Equal(toys, board.Toys.Select(toy => (toy.Type, toy.SpawnPosition)));
+        Assert.Equal(car, board.Row.GetObjectType());
         board.Started().Play.Lose();
         board.World.Restart();
         board.Load(20);

@@ -4,7 +4,6 @@ namespace Casavel.Puzzle;
 public sealed class DragManager : Component
 {
     private const float PickRayLength = 100;
-    private const float RowReach = 0.075f;
     private const float HeldScale = 1.3f;
     private const float ScaleSeconds = 0.2f;
     private const float Pull = 1000;
@@ -109,13 +108,10 @@ public sealed class DragManager : Component
 
     private static bool CanPick(MatchObject? toy) => toy is { IsLocked: false, IsMatching: false, rBody: not null };
 
-    private static SlotsController? RowAt(MatchObject toy) =>
-        Physics.OverlapSphere(toy.Transform.Position, RowReach).Select(near => near.Get<SlotsController>()).FirstOrDefault(row => row != null);
-
     private static void CheckDragObject()
     {
         if (dragObject.OrNull()?.Get<MatchObject>() is { } toy)
-            RowAt(toy)?.TryAddObject(toy);
+            SlotsController.At(toy)?.TryAddObject(toy);
     }
 
     private void Press()
@@ -133,7 +129,7 @@ public sealed class DragManager : Component
         if (!isOnTable)
             ScaleObject(HeldScale);
 
-        if (RowAt(toy!) is { } row)
+        if (SlotsController.At(toy!) is { } row)
             row.TryRemoveObject(toy!);
         else
             MoveUp(toy!);

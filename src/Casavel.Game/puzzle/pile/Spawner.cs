@@ -27,13 +27,14 @@ public sealed class Spawner : Component
         FindFreePoints();
         if (m_SceneData.HasData && m_SceneData.Data.objects is [_, ..] saved)
         {
-            foreach (var toy in saved)
-                Pool.Spawn(toy.type, toy.position, null)?.Transform.Euler = toy.eulerAngles;
+            ToyTemplate.BuildMeshes(saved.Select(toy => new ToyTemplate(toy.type)));
+            saved.ForEach(Restore);
             OnSpawnObjects?.Invoke([]);
             return;
         }
 
         var templates = ChooseTemplates(level);
+        ToyTemplate.BuildMeshes(templates);
         for (var i = 0; i < 2 * templates.Count; i++)
         {
             var type = templates[i % templates.Count].Type;
@@ -53,6 +54,15 @@ public sealed class Spawner : Component
     }
 
     protected override void WhenDestroyed() => InitializationState.OnInit -= Init;
+
+    private static void Restore(ObjectInfo saved)
+    {
+        if (Pool.Spawn(saved.type, saved.position, null) is not { } toy)
+            return;
+
+        toy.Transform.Euler = saved.eulerAngles;
+        SlotsController.At(toy)?.TryAddObject(toy);
+    }
 
     private static List<ToyTemplate> ChooseTemplates(LevelInfo level)
     {

@@ -8,15 +8,21 @@ public readonly record struct ToyTemplate(ObjectType Type)
 {
     private const string Blank = "templates/puzzle/toy";
 
+    public ShapeRecipe? Recipe => Assets.Load<ShapeRecipe>($"toys/{Type}");
+
     public static ToyTemplate FromContent(ContentNode node) =>
-        Enum.GetNames<ObjectType>().Contains(node.AsText()) && Enum.Parse<ObjectType>(node.AsText()) is not ObjectType.None and var type
+        Enum.TryParse<ObjectType>(node.AsText(), out var type) && type >= 0 && Enum.IsDefined(type)
             ? new ToyTemplate(type)
             : throw node.Error($"there is no kind of toy '{node.AsText()}'");
+
+    /// <summary>Builds on all cores what making the toys would otherwise build one by one.</summary>
+    public static void BuildMeshes(IEnumerable<ToyTemplate> templates) =>
+        Parallel.ForEach(templates.Distinct().Select(template => template.Recipe).ToList(), recipe => _ = recipe?.Geometry);
 
     /// <summary>Makes an inactive toy in the pose that shows it best; null when the kind has no recipe.</summary>
     public MatchObject? Create(Transform? parent)
     {
-        if (Assets.Load<ShapeRecipe>($"toys/{Type}") is not { } recipe)
+        if (Recipe is not { } recipe)
             return null;
 
         var kind = this;

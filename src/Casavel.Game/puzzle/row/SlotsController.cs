@@ -6,6 +6,7 @@ namespace Casavel.Puzzle;
 public sealed partial class SlotsController : Component, ITriggerListener
 {
     private const float ThrowSpeed = 2;
+    private const float Reach = 0.075f;
 
     private static readonly Vector3 ThrowTarget = new(0, 1, 0.5f);
 
@@ -33,6 +34,11 @@ public sealed partial class SlotsController : Component, ITriggerListener
     public Slot currentSlot => slots[currentSlotId];
 
     public bool IsFull => currentSlotId >= slots.Length;
+
+    /// <summary>The row that a toy is in or just beside, if any.</summary>
+    public static SlotsController? At(MatchObject toy) => Physics.OverlapSphere(toy.Transform.Position, Reach)
+        .Select(near => near.Get<SlotsController>())
+        .FirstOrDefault(row => row != null);
 
     public bool Contains(MatchObject toy) => SlotOf(toy) != null;
 
