@@ -77,7 +77,8 @@ public sealed class BodyTests
     [Fact]
     public void QueriesSeeAMoveAtOnceAndFindTriggers()
     {
-        using var world = TestWorld.WithScene(Floor + Ball + "- {name: Zone, layer: UI, position: [2, 1, 0], BoxCollider: {IsTrigger: true}}");
+        using var world = TestWorld.WithScene(
+            Floor + Ball + "- {name: Zone, layer: UI, position: [2, 1, 0], BoxCollider: {IsTrigger: true}}");
         var ball = Scenes.Find("Ball")!.Transform;
         ball.Position = new Vector3(2, 0.3f, 0);
         ball.LocalScale = new Vector3(2);

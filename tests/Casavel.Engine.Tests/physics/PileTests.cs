@@ -20,7 +20,11 @@ public sealed class PileTests(Xunit.Abstractions.ITestOutputHelper output)
         var toys = Spawn();
         var fastest = 0f;
 
-        world.RunUntil(() => (fastest = MathF.Max(fastest, toys.Max(toy => toy.Velocity.Length()))) > 0 && toys.All(toy => toy.IsAsleep), 10);
+        world.RunUntil(() =>
+        {
+            fastest = MathF.Max(fastest, toys.Max(toy => toy.Velocity.Length()));
+            return toys.All(toy => toy.IsAsleep);
+        }, 10);
 
         var sinking = toys.SelectMany((toy, i) => toys.Skip(i + 1).Select(other => Sinking(toy, other))).Max();
         output.WriteLine($"asleep after {Clock.Time:0.0} s, fastest {fastest:0.0}, deepest sinking {sinking:0.0000}");

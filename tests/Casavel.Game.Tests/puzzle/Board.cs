@@ -12,7 +12,8 @@ public sealed class Board : IDisposable
     /// <summary>Loads the scene, after <paramref name="prepare"/>, but does not wait for play to begin.</summary>
     public Board(string kinds = FourKinds, string settings = Timed, int level = 20, Action? prepare = null)
     {
-        World = new TestWorld(($"levels/Level {level}.yaml", $"{{type: LevelInfo, {settings}, m_PackObjects: [{{m_Templates: [{kinds}]}}]}}"));
+        var definition = $"{{type: LevelInfo, {settings}, m_PackObjects: [{{m_Templates: [{kinds}]}}]}}";
+        World = new TestWorld(($"levels/Level {level}.yaml", definition));
         Load(level, prepare);
     }
 
@@ -46,7 +47,8 @@ public sealed class Board : IDisposable
         return this;
     }
 
-    public MatchObject Toy(ObjectType kind, int copy = 0) => Toys.Where(toy => toy.Type == kind).OrderBy(toy => toy.InstanceId).ElementAt(copy);
+    public MatchObject Toy(ObjectType kind, int copy = 0) =>
+        Toys.Where(toy => toy.Type == kind).OrderBy(toy => toy.InstanceId).ElementAt(copy);
 
     public string Text(string path) => Scenes.Find(path)!.Require<TextGraphic>().Text;
 

@@ -14,7 +14,8 @@ public sealed class BoosterTests
 
         Assert.Equal([rocket, rocket], board.Toys.Select(toy => toy.Type));
         Assert.Equal("02:00", board.Text("Countdown/Amount"));
-        Assert.All(["magnet", "time"], name => Assert.Equal((2, false), (Board.Booster(name).Count, Board.Booster(name).IsActiveOnStart)));
+        Assert.All(
+            [Board.Booster("magnet"), Board.Booster("time")], used => Assert.True(used is { Count: 2, IsActiveOnStart: false }));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public abstract class Collider : Component
                 return _bounds;
 
             _boundsStamp = Transform.Stamp;
-            _bounds = Pieces.Length == 0 ? new Bounds(Transform.Position, Vector3.Zero) : Pieces[0].BoundsUnder(Transform.ToWorld);
+            _bounds = Pieces is [var first, ..] ? first.BoundsUnder(Transform.ToWorld) : new(Transform.Position, Vector3.Zero);
             for (var i = 1; i < Pieces.Length; i++)
                 _bounds = _bounds.Including(Pieces[i].BoundsUnder(Transform.ToWorld));
             return _bounds;

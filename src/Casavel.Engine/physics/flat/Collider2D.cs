@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>An area in the xy plane, bounded by closed paths. With no <see cref="Body2D"/> on its entity it stands fixed.</summary>
+/// <summary>
+/// An area in the xy plane, bounded by closed paths. With no <see cref="Body2D"/> on its entity it stands fixed.
+/// </summary>
 public abstract class Collider2D : Component
 {
     /// <summary>A trigger is found by queries but stops nothing.</summary>

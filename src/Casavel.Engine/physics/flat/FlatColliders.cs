@@ -22,7 +22,8 @@ public sealed class BoxCollider2D : Collider2D
     [Content]
     public Vector2 Size { get; set => (field, _outline) = (value, null); } = Vector2.One;
 
-    internal override IReadOnlyList<Vector2[]> Outline => _outline ??= [[Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)]];
+    internal override IReadOnlyList<Vector2[]> Outline =>
+        _outline ??= [[Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)]];
 
     private Vector2 Corner(int x, int y) => Center + Size * new Vector2(x, y) / 2;
 }

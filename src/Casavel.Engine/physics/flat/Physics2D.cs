@@ -12,11 +12,13 @@ public record struct RayHit2D(Collider2D? Collider, Vector2 Point, float Distanc
 /// </summary>
 public static class Physics2D
 {
-    public static RayHit2D Cast(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? layers = null) =>
+    public static RayHit2D Cast(
+        Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? layers = null) =>
         CastAll(origin, direction, length, layers).FirstOrDefault();
 
     /// <summary>The nearest first, and among those equally near the one of least z.</summary>
-    public static RayHit2D[] CastAll(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? layers = null)
+    public static RayHit2D[] CastAll(
+        Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? layers = null)
     {
         direction = direction.Normalized();
         return

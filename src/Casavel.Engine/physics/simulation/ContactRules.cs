@@ -30,7 +30,8 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         first is not SolidShape a || second is not SolidShape b || (_passesThrough[a.Layer & 31] & 1 << b.Layer) == 0;
 
     public bool Filter(
-        RigidBodyShape first, RigidBodyShape second, ref JVector onFirst, ref JVector onSecond, ref JVector normal, ref float depth)
+        RigidBodyShape first, RigidBodyShape second,
+        ref JVector onFirst, ref JVector onSecond, ref JVector normal, ref float depth)
     {
         var isAgainstWall = first.RigidBody.MotionType == MotionType.Static || second.RigidBody.MotionType == MotionType.Static;
         if (depth <= DeepestContact || isAgainstWall)
@@ -43,6 +44,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         return true;
     }
 
-    private static int IndexOf(string layer) =>
-        Layers.IndexOf(layer) is >= 0 and var index ? index : throw new InvalidOperationException($"There is no layer '{layer}'.");
+    private static int IndexOf(string layer) => Layers.IndexOf(layer) is >= 0 and var index
+        ? index
+        : throw new InvalidOperationException($"There is no layer '{layer}'.");
 }

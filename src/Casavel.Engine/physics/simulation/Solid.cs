@@ -157,7 +157,9 @@ internal sealed class Solid
             Weigh(MathF.Max(Body.Mass, 1e-4f));
     }
 
-    /// <summary>A box round the shapes turns nearly enough as they would, and is cheap to work out again while they are scaled.</summary>
+    /// <summary>
+    /// A box round the shapes turns nearly enough as they would, and is cheap to work out again while they are scaled.
+    /// </summary>
     private void Weigh(float mass)
     {
         var bounds = _shapes[0].LocalBounds;

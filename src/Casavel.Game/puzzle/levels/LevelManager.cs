@@ -42,7 +42,8 @@ public sealed class LevelManager
         if (GetLevel(CurrentLevelId + 1) != null)
             CurrentLevelId++;
         CompleateLevelId = Math.Min(CompleateLevelId + 1, CurrentLevelId);
-        dataManager.TrySaveData(Key, new LevelManagerData { CurrentLevelId = CurrentLevelId, CompleateLevelId = CompleateLevelId });
+        var record = new LevelManagerData { CurrentLevelId = CurrentLevelId, CompleateLevelId = CompleateLevelId };
+        dataManager.TrySaveData(Key, record);
     }
 
     public sealed class LevelManagerData

@@ -1,6 +1,8 @@
 namespace Casavel.Puzzle;
 
-/// <summary>Picks a toy with the pointer and pulls it over the table by its velocity, so that it shoves the others aside.</summary>
+/// <summary>
+/// Picks a toy with the pointer and pulls it over the table by its velocity, so that it shoves the others aside.
+/// </summary>
 public sealed class DragManager : Component
 {
     private const float PickRayLength = 100;

@@ -1,6 +1,8 @@
 namespace Casavel.Puzzle;
 
-/// <summary>The scene's stock of inactive toys, in a queue for each kind. A kind's stock is made when it is first asked for.</summary>
+/// <summary>
+/// The scene's stock of inactive toys, in a queue for each kind. A kind's stock is made when it is first asked for.
+/// </summary>
 public sealed class PoolManager : Component
 {
     private const float MostTwistDegrees = 40;

@@ -1,6 +1,8 @@
 namespace Casavel.Puzzle;
 
-/// <summary>Lays out a level's pile, two of each kind, or puts a saved one back. Its transform is the box that it fills.</summary>
+/// <summary>
+/// Lays out a level's pile, two of each kind, or puts a saved one back. Its transform is the box that it fills.
+/// </summary>
 public sealed class Spawner : Component
 {
     private const int MostKindsAtFixedPoints = 4;
@@ -70,7 +72,8 @@ public sealed class Spawner : Component
         if (templates.Count >= level.m_ObjectsCount)
             return templates;
 
-        var spare = PackInfo.All.Where(pack => pack.Progress >= 1).SelectMany(pack => pack.m_Templates).Except(templates).ToList();
+        var openPacks = PackInfo.All.Where(pack => pack.Progress >= 1);
+        var spare = openPacks.SelectMany(pack => pack.m_Templates).Except(templates).ToList();
         for (var left = spare.Count; left > 1; left--)
         {
             var drawn = Rng.Range(0, left);

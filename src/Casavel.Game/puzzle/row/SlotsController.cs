@@ -65,7 +65,9 @@ public sealed partial class SlotsController : Component, ITriggerListener
         return true;
     }
 
-    /// <summary>Books the first free slot, whatever the kind, and leaves the toy where it is. Null when that cannot be done.</summary>
+    /// <summary>
+    /// Books the first free slot, whatever the kind, and leaves the toy where it is. Null when that cannot be done.
+    /// </summary>
     public Transform? AddObject(MatchObject toy)
     {
         if (Contains(toy) || SlotOf(null) is not { } free)

@@ -1,6 +1,8 @@
 namespace Casavel.Puzzle;
 
-/// <summary>The combo and its bar. Each merge raises the combo and restarts the bar; when the bar runs out it is 1 again.</summary>
+/// <summary>
+/// The combo and its bar. Each merge raises the combo and restarts the bar; when the bar runs out it is 1 again.
+/// </summary>
 public sealed class ScoreComboView : Component
 {
     private const string FillProperty = "_Frac";

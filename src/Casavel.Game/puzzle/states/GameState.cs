@@ -122,7 +122,9 @@ public sealed class GameState : BaseState
         _pauseFollower = StartRoutine(SwitchWhenStill(m_PausePopup, isPaused));
     }
 
-    /// <summary>A popup drops requests while it moves, and the tutorial leaves no button with which to close it by hand.</summary>
+    /// <summary>
+    /// A popup drops requests while it moves, and the tutorial leaves no button with which to close it by hand.
+    /// </summary>
     private static IEnumerator SwitchWhenStill(PopupPanel popup, bool isOpen)
     {
         yield return Wait.While(() => popup.IsAnimating);

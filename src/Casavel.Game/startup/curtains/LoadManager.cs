@@ -1,7 +1,9 @@
 using System.Collections;
 using Sonvex;
 
-/// <summary>Switches scenes by name behind two curtains. The first one made outlives every scene, with its curtains and sounds.</summary>
+/// <summary>
+/// Switches scenes by name behind two curtains. The first one made outlives every scene, with its curtains and sounds.
+/// </summary>
 public sealed class LoadManager : Component
 {
     private const float SlideSeconds = 0.5f;
