@@ -1,15 +1,19 @@
 global using Casavel.Economy;
 global using Casavel.Ui;
 global using Casavel.Puzzle;
+global using DataManagement;
 global using GlobalExtentions;
 global using Interfaces;
+global using Meta.Bundles;
 global using Meta.Management;
+global using Meta.Management.Furniture;
 global using Rewards;
 global using RoutineTween;
 global using RoutineTween.Extentions;
 global using RoutineTween.Extentions.Animations;
 global using RoutineTween.Extentions.Coroutines;
 global using Tovix.Core;
+global using Tovix.Metagame.DataManagement;
 global using Velora;
 global using VxPlugins.DataManagement;
 

@@ -7,6 +7,9 @@ public static class WebServices
     [
         new ProfileService(
             Path.Combine(dataFolder, "server"), settings.ProfileRemoveSegment, new Journal(dataFolder, "profiles", utcNow)),
+        new FileHost(
+            [Path.Combine(dataFolder, "server", "files"), Path.Combine(AppContext.BaseDirectory, "hosted")],
+            new Journal(dataFolder, "files", utcNow)),
     ];
 
     /// <summary>

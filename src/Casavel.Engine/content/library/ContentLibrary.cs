@@ -100,7 +100,7 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     /// <summary>A data asset that is written out in the field that uses it.</summary>
     internal DataAsset MakeInline(MapNode map, Type kind) => Fill(Make(map, kind), map);
 
-    private static EngineObject? As(Asset? asset, Type type) => asset switch
+    internal static EngineObject? As(Asset? asset, Type type) => asset switch
     {
         Template { Root: var root } when !type.IsAssignableTo(typeof(Asset)) => type.IsInstanceOfType(root) ? root : root.Get(type),
         Sprite sprite when type == typeof(Texture) => sprite.Texture,

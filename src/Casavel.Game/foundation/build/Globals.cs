@@ -29,4 +29,11 @@ public static class Globals
     public static string ProjectPlatform => AndroidPlatform;
 
     public static string ProjectURL => GooglePlayStoreURL;
+
+    /// <summary>Writes a diagnostic line, if <see cref="SendBuildLogs"/> allows.</summary>
+    public static void BuildLog(string line)
+    {
+        if (SendBuildLogs)
+            Log.Info(line);
+    }
 }

@@ -8,8 +8,6 @@ public abstract class LocalizationBase
     /// <summary>The content folder that holds the built-in tables of both kinds.</summary>
     public const string TextFolder = "text";
 
-    private const string BundleName = "collections_n_localization";
-
     private TextAsset? m_File;
     private TextAsset? m_TemporalFile;
     private string[,] m_Local = new string[0, 0];
@@ -51,7 +49,8 @@ public abstract class LocalizationBase
 
     public static bool IsArabic() => GetDevelopDeviceLang() == Languages.AR;
 
-    protected void InitilizeThis() => Take(LoadBuiltIn());
+    protected void InitilizeThis() => AssetBundleManager.LoadAsset<TextAsset>(
+        AssetBundleManager.CollectionsBundle, $"{ResourcesFileName}.csv", (file, _) => Take(file ?? LoadBuiltIn()));
 
     protected void Forget() => Take(null);
 

@@ -1,0 +1,21 @@
+namespace Plugins;
+
+/// <summary>A piece of start-up that the loading scene runs once the story's rooms are known.</summary>
+public abstract class ApplicationPlugin : Component
+{
+    protected BaseRoomCollection? m_RoomCollection;
+
+    public void Initialize(BaseRoomCollection collections)
+    {
+        if (Globals.SendBuildLogs)
+            Log.Info($"BUILD LOG (plugins): Start to initilize plugin: [{this}];");
+
+        m_RoomCollection = collections;
+        ExactInitialization();
+
+        if (Globals.SendBuildLogs)
+            Log.Info($"BUILD LOG (plugins): Complete to initilize plugin: [{this}];");
+    }
+
+    protected abstract void ExactInitialization();
+}
