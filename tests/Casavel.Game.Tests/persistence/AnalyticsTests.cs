@@ -20,6 +20,7 @@ public sealed class AnalyticsTests
         Assert.Equal([0, 1], Calls("engine-analytics", "event").Select(call => (int)call["parameters"]!["n_session"]!));
         var descriptions = Calls("product-analytics", "user-properties");
         Assert.Equal(2, (int)descriptions[^1]["session_current"]!);
+        Assert.Equal(19, descriptions[^1].AsObject().Count);
         Assert.Single(descriptions.Select(call => (string?)call["user_id"]).Distinct());
     }
 

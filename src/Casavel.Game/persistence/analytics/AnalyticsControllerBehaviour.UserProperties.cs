@@ -10,6 +10,7 @@ public sealed partial class AnalyticsControllerBehaviour
     [Content] private CurrencyDataHandler? m_Crystals;
     [Content] private ChestInfo? m_LevelChest;
     [Content] private ChestInfo? m_StarChest;
+    [Content] private FurnitureDataHandler? m_FurnitureData;
     [Content] private AnalyticsInfo? m_AnalyticsData;
 
     private static void NoteFirstStart()
@@ -41,6 +42,7 @@ public sealed partial class AnalyticsControllerBehaviour
         Add("push_agree", false);
         Add("refresh_task_count", Preferences.GetInt("refresh_task_count"));
         Add("reward_count", Preferences.GetInt("reward_count"));
+        Add("room_current", m_FurnitureData?.Data.GetCurrentRoomIndex(RoomType.Story));
         Add("soft_current", m_Gold?.Data.Count);
         Add("task_count", Preferences.GetInt("task_count"));
         Add("user_id", Preferences.GetText(UserKey));
