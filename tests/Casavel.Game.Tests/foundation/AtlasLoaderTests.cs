@@ -26,5 +26,21 @@ public sealed class AtlasLoaderTests
         Assert.False(set.DataIsLoaded());
     }
 
+    [Theory]
+    [InlineData("[]", 0)]
+    [InlineData("[walls, chairs]", 2)]
+    public void A_bundle_set_that_is_empty_or_fails_completes_once_after_its_last_answer(string names, int failures)
+    {
+        using var world = new TestWorld(
+            ("test/set.yaml", $"{{type: AtlasAssetBundleLoaderObject, m_BundleName: absent, m_AtlasesNames: {names}}}"));
+        var failuresWhenLoaded = new List<int>();
+
+        Assets.Load<AtlasLoaderObject>("test/set")!.LoadAtlases(
+            () => failuresWhenLoaded.Add(world.Logged.Count(line => line.StartsWith("Can't load atlas"))));
+        world.Step(5);
+
+        Assert.Equal([failures], failuresWhenLoaded);
+    }
+
     private static string Square(int side) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"/>""";
 }
