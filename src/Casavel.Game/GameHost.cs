@@ -12,10 +12,14 @@ public static class GameHost
         Directory.CreateDirectory(dataFolder);
         return new HostOptions
         {
-            Content = ContentFolder.Locate(),
+            // In a working copy too, the rooms come from their bundles only.
+            Content = ContentFolder.Locate(hidden: "rooms"),
             DataFolder = Path.GetFullPath(dataFolder),
             Assemblies = [typeof(GameHost).Assembly, typeof(Services.Settings).Assembly],
             Network = Services.WebServices.InProcess(),
         };
     }
+
+    /// <summary>For tools that look at the content without playing it: to them the rooms are plain files like any other.</summary>
+    public static HostOptions AuthoringOptions(string dataFolder) => Options(dataFolder) with { Content = ContentFolder.Locate() };
 }

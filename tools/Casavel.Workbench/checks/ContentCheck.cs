@@ -16,7 +16,7 @@ public static class ContentCheck
     public static int Run()
     {
         using var data = new ScratchFolder();
-        using var runtime = new Runtime(GameHost.Options(data.Path));
+        using var runtime = new Runtime(GameHost.AuthoringOptions(data.Path));
         var problems = new List<string>();
         runtime.Log.Written += (level, message) =>
         {

@@ -6,7 +6,7 @@ public static class Sheets
     public static int Write(string subject, string folder)
     {
         using var data = new ScratchFolder();
-        using var runtime = new Runtime(GameHost.Options(data.Path));
+        using var runtime = new Runtime(GameHost.AuthoringOptions(data.Path));
         switch (subject)
         {
             case "toys": ToySheets.Write(Assets.LoadAll<ShapeRecipe>("toys"), folder); break;

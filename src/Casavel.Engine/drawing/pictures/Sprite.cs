@@ -68,6 +68,8 @@ public sealed class Sprite : Asset
         return texture;
     }
 
+    protected override void WhenReleased() => Texture.Unload();
+
     private Vector2[][] TraceOutline()
     {
         const float cellsAcross = 96;
