@@ -24,16 +24,19 @@ public sealed class Bundle : EngineObject
     /// <summary>The part of a full name after its last slash. The cache files bundles under it.</summary>
     public static string KeyOf(string name) => name[(name.LastIndexOf('/') + 1)..];
 
-    public bool Contains(string name) => _filesByName.Contains(name);
+    public bool Contains(string name) => _filesByName.Contains(name) || FilesUnder(name).Any();
 
     /// <summary>The same instance every time; null when it is missing or of another type.</summary>
     public T? Load<T>(string name) where T : EngineObject => Load<T>(_filesByName[name]).FirstOrDefault();
 
     public T[] LoadAll<T>() where T : EngineObject => [.. Load<T>(_library.Files)];
 
-    /// <summary>Those of a type among an asset and its parts, which for an atlas are its sprites.</summary>
+    /// <summary>Those of a type among an asset and its parts, which for an atlas are its sprites and for a folder its files.</summary>
     public T[] LoadWithParts<T>(string name) where T : EngineObject
     {
+        if (!_filesByName.Contains(name))
+            return [.. Load<T>(FilesUnder(name))];
+
         var whole = Load<Asset>(name);
         Asset?[] parts = [whole, .. (whole as SpriteAtlas)?.Sprites ?? []];
         return [.. parts.Select(part => ContentLibrary.As(part, typeof(T))).OfType<T>()];
@@ -70,6 +73,9 @@ public sealed class Bundle : EngineObject
         string[] paths = path.EndsWith(".svg") ? [path, bare, $"{bare}.png"] : [path, bare];
         return paths.Union(paths.Select(KeyOf));
     }
+
+    private IEnumerable<string> FilesUnder(string folder) =>
+        _library.Files.Where(file => file.StartsWith($"{folder}/", StringComparison.OrdinalIgnoreCase));
 
     private IEnumerable<T> Load<T>(IEnumerable<string> files) where T : EngineObject =>
         files.Select(file => ContentLibrary.As(TryLoad(file), typeof(T))).OfType<T>();

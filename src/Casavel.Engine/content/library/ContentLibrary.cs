@@ -98,7 +98,12 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     }
 
     /// <summary>A data asset that is written out in the field that uses it.</summary>
-    internal DataAsset MakeInline(MapNode map, Type kind) => Fill(Make(map, kind), map);
+    internal DataAsset MakeInline(MapNode map, Type kind)
+    {
+        var asset = Make(map, kind);
+        asset.Library = this;
+        return Fill(asset, map);
+    }
 
     internal static EngineObject? As(Asset? asset, Type type) => asset switch
     {

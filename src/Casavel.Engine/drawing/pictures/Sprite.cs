@@ -36,6 +36,10 @@ public sealed class Sprite : Asset
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>Where the pivot lies in the SVG's own coordinates, whose y runs down. A viewBox can crop it out of a larger page.</summary>
+    public Vector2 PagePivot =>
+        ((Texture as VectorTexture)?.Drawing.Corner ?? Vector2.Zero) + new Vector2(Pivot.X, 1 - Pivot.Y) * Size;
+
     /// <summary>The left, bottom, right and top margins that slicing does not stretch, in the picture's own pixels.</summary>
     public Vector4 Border { get; }
 

@@ -25,6 +25,7 @@ internal sealed class SvgDrawing
             using var root = XmlReader.Create(new StringReader(text), settings);
             root.MoveToContent();
             var viewBox = Numbers(root, "viewBox", 4) ?? throw new FormatException("the svg element needs a viewBox");
+            Corner = new Vector2(viewBox[0], viewBox[1]);
             Size = new Vector2(viewBox[2], viewBox[3]);
             PixelsPerUnit = Numbers(root, "data-pixels-per-unit", 1)?[0] ?? 100;
             Pivot = new Vector2(Numbers(root, "data-pivot", 2) ?? [0.5f, 0.5f]);
@@ -38,6 +39,8 @@ internal sealed class SvgDrawing
         if (Size.X <= 0 || Size.Y <= 0 || PixelsPerUnit <= 0)
             throw new FormatException("the size and the pixels per unit must be above 0");
     }
+
+    public Vector2 Corner { get; }
 
     public Vector2 Size { get; }
     public float PixelsPerUnit { get; }

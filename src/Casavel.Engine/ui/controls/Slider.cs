@@ -24,20 +24,7 @@ public class Slider : Control, IDragListener
     public float Value
     {
         get => Limit(_value);
-        set
-        {
-            if (float.IsNaN(value))
-                return;
-
-            // Kept as given, since content may set the bounds after the value.
-            var previous = Value;
-            _value = value;
-            if (Value == previous || Entity?.Scene == null)
-                return;
-
-            ShowValue();
-            Changed.Invoke(Value);
-        }
+        set => Set(value, sendCallback: true);
     }
 
     /// <summary>The value as a fraction of the way from the least to the greatest.</summary>
@@ -45,6 +32,24 @@ public class Slider : Control, IDragListener
     {
         get => Maths.InverseLerp(Min, Max, Value);
         set => Value = Maths.Lerp(Min, Max, value);
+    }
+
+    protected virtual bool ReportsEverySetting => false;
+
+    public void Set(float input, bool sendCallback)
+    {
+        if (float.IsNaN(input))
+            return;
+
+        // Kept as given, since content may set the bounds after the value.
+        var previous = Value;
+        _value = input;
+        if (Value == previous && !ReportsEverySetting || Entity?.Scene == null)
+            return;
+
+        ShowValue();
+        if (sendCallback)
+            Changed.Invoke(Value);
     }
 
     public override void WhenPressed(PointerEvent pointer)
@@ -76,7 +81,7 @@ public class Slider : Control, IDragListener
 
     private float Limit(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 
-    private void ShowValue()
+    protected virtual void ShowValue()
     {
         if (Fill?.Get<Image>() is { Mode: ImageMode.Filled } image)
         {
