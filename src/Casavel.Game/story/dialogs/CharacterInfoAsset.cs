@@ -10,6 +10,9 @@ public class CharacterInfoAsset : DataAsset
     /// <summary>The first one stands in for any that is missing.</summary>
     public List<EmotionBase> Emotions = [];
 
+    /// <summary>The mumble with which each of the character's lines begins.</summary>
+    public SoundClip? Voice;
+
     public bool GetEmotion(int index, [NotNullWhen(true)] out EmotionBase? emotion) =>
         Emotions.TryGetElement(index, out emotion);
 

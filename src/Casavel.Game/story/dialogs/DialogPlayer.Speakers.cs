@@ -1,4 +1,5 @@
 using Localization;
+using Sonvex;
 
 namespace Meta.Dialogs;
 
@@ -13,6 +14,7 @@ public partial class DialogPlayer
     [Content] private ImageSpriteSmoothChanger[] m_CharactersImages = new ImageSpriteSmoothChanger[2];
     [Content] private LocalizedText[] m_CharactersNameText = new LocalizedText[2];
     [Content] private AlphaGroup[] m_NameTextCanvasGroup = new AlphaGroup[2];
+    [Content] private CharacterSoundController? m_Voice;
 
     private List<CharacterInfoAsset> m_InfoAssets = [];
     private int m_CurrentCharacter;
@@ -59,8 +61,15 @@ public partial class DialogPlayer
     {
         m_IsAnimated = true;
         m_Switch = SideOf(char_index) is var side and >= 0 ? TurnTo(side, char_emotion) : BringIn(char_index, char_emotion);
-        m_Switch.AddListenerOnComplete(() => m_IsAnimated = false).Play();
+        m_Switch.AddListenerOnComplete(GiveTheFloor).Play();
         m_CurrentCharacter = char_index;
+    }
+
+    private void GiveTheFloor()
+    {
+        m_IsAnimated = false;
+        m_Voice?.SetAudioClip(m_InfoAssets.ElementAtOrDefault(m_CurrentCharacter)?.Voice);
+        m_Voice?.Play();
     }
 
     private CTweenSequence TurnTo(int side, int emotion)

@@ -40,8 +40,7 @@ public partial class DialogPlayer
         m_DelayCall = null;
         if (m_TapRate < FastTapCount || m_LastDialogName == null)
         {
-            if (Globals.SendBuildLogs)
-                Log.Info($"not send anal: rate: [{m_TapRate}]");
+            Globals.BuildLog($"not send anal: rate: [{m_TapRate}]");
             m_TapRate = 0;
             return;
         }
@@ -51,8 +50,7 @@ public partial class DialogPlayer
             new Analytics.Info(Analytics.Param.DIALOG, m_LastDialogName),
             new Analytics.Info(Analytics.Param.RATE, m_TapRate),
             new Analytics.Info(Analytics.Param.SKIP_BY_BUTTON, false));
-        if (Globals.SendBuildLogs)
-            Log.Info($"send anal; dialog: [{m_LastDialogName}], rate: [{m_TapRate}], skip_by_button: [{false}]");
+        Globals.BuildLog($"send anal; dialog: [{m_LastDialogName}], rate: [{m_TapRate}], skip_by_button: [{false}]");
         m_LastDialogName = null;
     }
 }

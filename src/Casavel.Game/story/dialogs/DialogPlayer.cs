@@ -40,7 +40,7 @@ public partial class DialogPlayer : Component
         return CTween.Queue()
             .AppendCallback(() => Begin(dialog_asset, typewriter.ID))
             .Append(Opening(hasTwoSides))
-            .AppendCallback(() => m_IsAnimated = false)
+            .AppendCallback(GiveTheFloor)
             .Append(typewriter)
             .AppendCallback(BeginClosing)
             .Append(Closing(hasTwoSides))
