@@ -18,6 +18,9 @@ public sealed class Canvas : UiComponent, IDrawable
     /// <summary>The size that the screen is designed at. A screen of another shape gives more room, never less.</summary>
     public Vector2 ReferenceSize = new(1080, 1920);
 
+    /// <summary>When set, it scales with the screen's width (0), its height (1) or between, whether or not all then fits.</summary>
+    public float? WidthOrHeight;
+
     /// <summary>How many canvas units one world unit of a sprite covers.</summary>
     public float ReferencePixelsPerUnit = 100;
 
@@ -35,7 +38,7 @@ public sealed class Canvas : UiComponent, IDrawable
         get
         {
             var ratio = Screen.Size / Root.ReferenceSize;
-            return MathF.Min(ratio.X, ratio.Y);
+            return Root.WidthOrHeight is { } share ? Maths.Lerp(ratio.X, ratio.Y, share) : MathF.Min(ratio.X, ratio.Y);
         }
     }
 

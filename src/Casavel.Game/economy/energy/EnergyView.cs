@@ -14,21 +14,20 @@ public sealed class EnergyView : Component
     [Content] private Entity? m_AddButton;
 
     private Routine? _countdown;
+    private bool _hasStarted;
 
     protected override void WhenStarted()
     {
-        if (m_Data == null)
-            return;
-
-        Refresh(m_Data.Data);
-        m_Data.OnDataChanged += Refresh;
+        _hasStarted = true;
+        m_Data?.OnDataChanged += Refresh;
+        WhenEnabled();
     }
 
-    /// <summary>Being deactivated ended the countdown, if there was one.</summary>
+    /// <summary>While it was inactive it followed no change and ran no countdown.</summary>
     protected override void WhenEnabled()
     {
-        if (_countdown != null)
-            Refresh(m_Data!.Data);
+        if (_hasStarted && m_Data != null)
+            Refresh(m_Data.Data);
     }
 
     protected override void WhenDestroyed() => m_Data?.OnDataChanged -= Refresh;
@@ -36,7 +35,7 @@ public sealed class EnergyView : Component
     private void Refresh(EnergyData record)
     {
         m_CountLabel?.Text = record.Value.ToString();
-        if (EnergyController.Instance is not { } energy)
+        if (!IsLive || EnergyController.Instance is not { } energy)
             return;
 
         m_AddButton?.SetActive(record.Value <= MostPointsForOffer && !energy.IsInfinity);

@@ -4,6 +4,7 @@ namespace Casavel.Puzzle;
 public abstract class BaseBooster : Component
 {
     [Content] protected BoosterInfo info = null!;
+    [Content] protected BuyBoosterPopupPanel? m_BuyPanel;
 
     /// <summary>True while the player has not reached the level that unlocks it.</summary>
     protected bool isLock;
@@ -44,7 +45,9 @@ public abstract class BaseBooster : Component
         if (isLock || Scenes.Find<GameState>() is { IsPlaying: false })
             return;
 
-        if (info.Count > 0 && tryStart())
+        if (info.Count <= 0)
+            m_BuyPanel?.OpenPopup(info);
+        else if (tryStart())
             info.Count--;
     }
 

@@ -19,6 +19,9 @@ public sealed class PackInfo : VxDataHandler<MatchObjectPackData>
     /// <summary>In the order in which they fill.</summary>
     public static IReadOnlyList<PackInfo> All => Assets.LoadAll<PackInfo>("packs");
 
+    /// <summary>The one being filled; null when all are open.</summary>
+    public static PackInfo? Current => All.FirstOrDefault(pack => pack.Progress < 1);
+
     public int MaxStarCount => m_StarCount;
 
     /// <summary>1 or more when the pack is open.</summary>
@@ -29,6 +32,14 @@ public sealed class PackInfo : VxDataHandler<MatchObjectPackData>
             CheckLoad();
             return m_StarCount == 0 ? 1 : (float)(_data?.StarCount ?? 0) / m_StarCount;
         }
+    }
+
+    /// <summary><see cref="Current"/>, with the name of every pack written to the log.</summary>
+    public static PackInfo? FindCurrentAloud()
+    {
+        foreach (var pack in All)
+            Log.Info(pack.Name);
+        return Current;
     }
 
     public void AddStars(int count)

@@ -86,13 +86,15 @@ public abstract class InterfaceElement : UiComponent
     protected CTween BaseEffect(Vector2 start, Vector2 end, CTweenEase ease, float startAlpha, float endAlpha, float time) =>
         CTween.Group(m_BaseRect.DOAnchoredMove(start, end, time).SetEase(ease), m_AlphaGroup.DOFade(startAlpha, endAlpha, time));
 
+    protected void FinishShowingOrHiding() => CTween.Destroy(m_VisibilityID, true);
+
     /// <summary>A queue whose first step finishes the show or hide before it.</summary>
     private CTweenQueue Switch(bool isActive)
     {
         var queue = CTween.Queue();
         return queue.AppendCallback(() =>
         {
-            CTween.Destroy(m_VisibilityID, true);
+            FinishShowingOrHiding();
             m_VisibilityID = queue.ID;
             m_IsActive = isActive;
         });
