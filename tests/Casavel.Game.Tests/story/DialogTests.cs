@@ -71,7 +71,6 @@ public sealed class DialogTests : IDisposable
     [InlineData(3, 1)]
     public void Hurried_tapping_is_reported_once_for_a_dialog(int tapsASecond, int reports)
     {
-        Globals.SendBuildLogs = true;
         Play();
         for (var second = 0; second < 2; second++)
         {

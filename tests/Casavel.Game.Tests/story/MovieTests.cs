@@ -73,7 +73,6 @@ public sealed class MovieTests
         using var world = Staged("""
             AddCrystalsFrame: {m_SpawnSample: Crystal, m_TargetPath: Goal, m_OnFirstCristalGet: [Flag.SetActive(true)]}
             """);
-        var roots = Scenes.Roots.Count();
         var step = Play();
 
         world.Run(0.9);
@@ -85,7 +84,7 @@ public sealed class MovieTests
 
         Assert.True(step.IsCompleted);
         Assert.Equal(1, Scenes.Find("Goal")!.Transform.LocalScale.X, 3);
-        Assert.Equal(roots, Scenes.Roots.Count());
+        Assert.Single(Scenes.Roots, root => root.Name.StartsWith("Crystal"));
     }
 
     [Fact]
