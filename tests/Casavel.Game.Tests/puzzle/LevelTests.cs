@@ -22,6 +22,22 @@ public sealed class LevelTests
         Assert.Null(Scenes.Find("Tutorial/Hand"));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(20, 0)]
+    public void FocusRegainedWhileThePauseStillOpensResumesOnlyTheFirstLevel(int level, float timeScale)
+    {
+        using var board = new Board(level: level).Started();
+        board.World.Runtime.SetFocus(false);
+        board.World.Step(2);
+        Assert.Equal(0, Clock.Scale);
+
+        board.World.Runtime.SetFocus(true);
+        board.World.Run(2);
+
+        Assert.Equal(timeScale, Clock.Scale);
+    }
+
     [Fact]
     public void AfterExtraTimeTheCountdownRunsAtItsPaceAndTheLevelEndsOnce()
     {
