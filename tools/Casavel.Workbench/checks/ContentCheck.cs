@@ -8,6 +8,7 @@ public static class ContentCheck
     [
         ArtRules.PicturesDraw,
         ArtRules.ShapesBuild,
+        RoomRules.Check,
         TableRules.Check,
         KeyRules.CheckContent,
         KeyRules.CheckCode,

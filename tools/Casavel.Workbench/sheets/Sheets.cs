@@ -11,6 +11,7 @@ public static class Sheets
         {
             case "toys": ToySheets.Write(Assets.LoadAll<ShapeRecipe>("toys"), folder); break;
             case "art": ArtSheets.Write(Assets.LoadAll<Sprite>("art"), folder); break;
+            case "rooms": RoomSheets.Write(runtime, folder); break;
             default: throw new WorkbenchException($"There is no sheet of '{subject}'.");
         }
 

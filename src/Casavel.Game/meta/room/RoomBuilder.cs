@@ -26,8 +26,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
             }),
         ];
 
-        var taken = plan.Slots.Keys.SelectMany(plan.PartsOf).SelectMany(part => new[] { part, $"{part}-old" });
-        foreach (var layer in plan.Layers.Except(taken))
+        foreach (var layer in plan.Decorations)
             BuildDecoration(layer);
     }
 
@@ -73,7 +72,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
     {
         var skins = plan.Numbered(layer);
         var shared = skins.Count == 0 ? Picture(layer) : null;
-        var entity = Place<SpriteRenderer>(shared == null ? $"{layer}-new" : layer, (shared ?? skins[0]).PagePivot, slot, layer).Entity;
+        var entity = Place<SpriteRenderer>($"{layer}-new", (shared ?? skins[0]).PagePivot, slot, layer).Entity;
         var element = entity.Add<FurnitureElement>();
         var names = shared == null ? skins.Select(skin => skin.Name) : Enumerable.Repeat(shared.Name, skinCount);
         element.m_SkinsPath = [.. names, FurnitureElement.empty];

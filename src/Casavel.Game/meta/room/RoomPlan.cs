@@ -13,9 +13,9 @@ public sealed class RoomPlan : Component
     /// <summary>Between one layer's sorting order and the next.</summary>
     public const int OrderStep = 10;
 
-    private const float PixelsPerUnit = 192;
+    public const float PixelsPerUnit = 192;
 
-    private static readonly Vector2 PageSize = new(1080, 1920);
+    public static readonly Vector2 PageSize = new(1080, 1920);
 
     public string Key = "";
     public KeyReference Currency = null!;
@@ -30,6 +30,10 @@ public sealed class RoomPlan : Component
 
     /// <summary>The layers that are rigs.</summary>
     public Dictionary<string, MovingLayer> Rigs = [];
+
+    /// <summary>The layers that belong to no slot.</summary>
+    public IEnumerable<string> Decorations =>
+        Layers.Except(Slots.Keys.SelectMany(PartsOf).SelectMany(part => new[] { part, $"{part}-old" }));
 
     /// <summary>The world point of a point on the page that the room is drawn on, whose y runs down.</summary>
     public static Vector2 ToWorld(Vector2 onPage) => (onPage - PageSize / 2) * new Vector2(1, -1) / PixelsPerUnit;
