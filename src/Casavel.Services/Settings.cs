@@ -32,6 +32,20 @@ public sealed record Settings
 
     public string IosStorePage { get; init; } = "";
 
+    public string PrivacyPolicyPage { get; init; } = "";
+
+    /// <summary>Where the settings window's help button writes to.</summary>
+    public string SupportAddress { get; init; } = "";
+
+    /// <summary>What this build is called in the store. It is a test build if that contains the test organisation.</summary>
+    public string ApplicationId { get; init; } = "";
+
+    public string ReleaseApplicationId { get; init; } = "";
+
+    public string TestApplicationId { get; init; } = "";
+
+    public string TestOrganisation { get; init; } = "";
+
     public string ProductAnalyticsKey { get; init; } = "";
 
     public string AttributionKey { get; init; } = "";

@@ -21,6 +21,13 @@ public static class App
         set => Runtime.Module<Wishes>().FrameRate = value;
     }
 
+    /// <summary>The screen refreshes that the game asks to wait for each frame. It is remembered only, like the rate.</summary>
+    public static int RefreshesPerFrame
+    {
+        get => Runtime.Module<Wishes>().RefreshesPerFrame;
+        set => Runtime.Module<Wishes>().RefreshesPerFrame = value;
+    }
+
     /// <summary>Remembered only: the window holds off the screen saver for as long as it is open.</summary>
     public static bool KeepsScreenAwake
     {
@@ -34,6 +41,8 @@ public static class App
     private sealed class Wishes : Module
     {
         public int FrameRate { get; set; } = 60;
+
+        public int RefreshesPerFrame { get; set; }
 
         public bool KeepsScreenAwake { get; set; }
     }
