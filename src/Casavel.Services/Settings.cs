@@ -28,6 +28,11 @@ public sealed record Settings
     /// <summary>A page that holds only the current time, as an HTTP date. It has no stand-in: with none, asking fails.</summary>
     public string NetTimeAddress { get; init; } = "";
 
+    /// <summary>Pages whose answer shows that there is a connection. With neither set, the device is taken at its word.</summary>
+    public string FirstProbeAddress { get; init; } = "";
+
+    public string SecondProbeAddress { get; init; } = "";
+
     public string AndroidStorePage { get; init; } = "";
 
     public string IosStorePage { get; init; } = "";

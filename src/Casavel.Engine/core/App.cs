@@ -35,6 +35,13 @@ public static class App
         set => Runtime.Module<Wishes>().KeepsScreenAwake = value;
     }
 
+    /// <summary>Remembered only: a load always takes as much of a frame as it needs.</summary>
+    public static bool LoadsInAHurry
+    {
+        get => Runtime.Module<Wishes>().LoadsInAHurry;
+        set => Runtime.Module<Wishes>().LoadsInAHurry = value;
+    }
+
     /// <summary>Ends the program once this frame is over.</summary>
     public static void Quit() => Runtime.Current.WantsToQuit = true;
 
@@ -45,5 +52,7 @@ public static class App
         public int RefreshesPerFrame { get; set; }
 
         public bool KeepsScreenAwake { get; set; }
+
+        public bool LoadsInAHurry { get; set; }
     }
 }
