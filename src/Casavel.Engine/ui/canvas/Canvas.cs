@@ -12,6 +12,12 @@ public sealed class Canvas : UiComponent, IDrawable
     /// </summary>
     public Camera? Camera;
 
+    /// <summary>
+    /// Makes a root canvas part of the scenery: it keeps the place and size that it is given, and is seen through the main camera
+    /// unless it names another.
+    /// </summary>
+    public bool IsScenery;
+
     /// <summary>How far in front of the camera the canvas stands.</summary>
     public float Distance = 10;
 
@@ -30,7 +36,7 @@ public sealed class Canvas : UiComponent, IDrawable
     public Canvas Root => Entity.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>The root's camera while it exists.</summary>
-    public Camera? ViewCamera => Root.Camera.OrNull();
+    public Camera? ViewCamera => Root.Camera.OrNull() ?? (Root.IsScenery ? Camera.Main : null);
 
     /// <summary>Screen pixels for each canvas unit.</summary>
     public float PixelsPerUnit
@@ -68,7 +74,7 @@ public sealed class Canvas : UiComponent, IDrawable
 
     internal void FitToScreen()
     {
-        if (Root != this)
+        if (Root != this || IsScenery)
             return;
 
         var camera = ViewCamera;

@@ -122,6 +122,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
         {
             extra.SetParent(renderer.Transform);
             extra.GetAllInChildren<Renderer>(includeInactive: true).ForEach(own => own.SortingOrder += renderer.SortingOrder);
+            extra.GetAllInChildren<Canvas>(includeInactive: true).ForEach(own => own.SortingOrder += renderer.SortingOrder);
         }
 
         return renderer;
