@@ -1,0 +1,47 @@
+using System.Collections;
+
+namespace Casavel.Services;
+
+/// <summary>Drops in at the top of the window with each waiting reminder in turn. It never takes the pointer.</summary>
+public sealed class ReminderBanner : Component
+{
+    private const string Template = "templates/services/reminder";
+    private const float SlideSeconds = 0.35f;
+
+    [Content] private float _seconds = 4;
+    [Content] private UiRect _card = null!;
+    [Content] private TextGraphic _title = null!;
+    [Content] private TextGraphic _text = null!;
+
+    private readonly Queue<Reminder> _waiting = new();
+
+    internal static void Show(IEnumerable<Reminder> reminders)
+    {
+        var banner = Scenes.Find<ReminderBanner>() ?? Assets.Load<Entity>(Template)!.Instantiate().Require<ReminderBanner>();
+        banner.Entity.Name = nameof(ReminderBanner);
+        banner.Entity.SurviveLoads();
+        foreach (var reminder in reminders)
+            banner._waiting.Enqueue(reminder);
+    }
+
+    protected override void WhenStarted() => StartRoutine(Play());
+
+    private IEnumerator Play()
+    {
+        var shown = _card.AnchoredPosition;
+        var hidden = -shown;
+        while (_waiting.TryDequeue(out var reminder))
+        {
+            (_title.Text, _text.Text) = (reminder.Title, reminder.Text);
+            _card.AnchoredPosition = hidden;
+            _card.TweenAnchoredPosition(shown, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+            yield return Wait.RealSeconds(_seconds);
+
+            _card.TweenAnchoredPosition(hidden, SlideSeconds).Eased(Ease.InBack).Unscaled();
+            yield return Wait.RealSeconds(SlideSeconds);
+        }
+
+        Entity.SetActive(false);
+        Entity.Destroy();
+    }
+}
