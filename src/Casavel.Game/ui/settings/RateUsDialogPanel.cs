@@ -98,7 +98,7 @@ public sealed class RateUsDialogPanel : DialogWindow
         foreach (var piece in m_Bubbles.Concat(m_Stars))
             piece.LocalScale = Vector3.Zero;
         foreach (var star in m_Stars)
-            star.Rotation = Rotations.Euler(new Vector3(0, 0, 720));
+            star.Rotation = Rotations.FromEuler(new Vector3(0, 0, 720));
     }
 
     private CTween ShowBubbles() => Staggered(m_Bubbles, (bubble, _) =>
