@@ -1,0 +1,56 @@
+using Casavel.Puzzle;
+
+namespace Casavel.Game.Tests;
+
+public sealed class LobbyTests
+{
+    private const string Lobby = """
+          - template: templates/services/residents
+          - template: templates/puzzle/lobby/popups
+          - template: templates/puzzle/lobby/play-button
+            with: {offer: EnergyPopup, choose: [LevelPopup.OpenPopup]}
+        """;
+
+    [Theory]
+    [InlineData(1, 5, false, "States")]
+    [InlineData(2, 5, true, "States")]
+    [InlineData(2, 5, false, "LevelPopup")]
+    [InlineData(1, 0, false, "EnergyPopup")]
+    public void PlayLeadsToTheLevelTheChoiceOfBoostersOrAnOfferOfEnergy(int level, int energy, bool isResumed, string reached)
+    {
+        using var world = TestWorld.WithScene(Lobby);
+        LevelManager.Data.CurrentLevelId = level;
+        Wallet.Energy.Data.Value = energy;
+        if (isResumed)
+            Assets.Load<GameSceneDataHandler>("assets/saves/resume")!.Save(new GameSceneData { time = 30 });
+
+        Scenes.Find<PlayButton>()!.Click();
+        world.RunUntil(() => Scenes.Find(reached) != null);
+        world.Step(2);
+
+        Assert.Equal(reached == "States" && !isResumed ? 4 : energy, Wallet.Energy.Data.Value);
+    }
+
+    [Theory]
+    [InlineData(5, 3, false, false)]
+    [InlineData(6, 3, true, false)]
+    [InlineData(6, 0, false, true)]
+    public void ABoosterIsChosenOnlyWhenUnlockedAndInStockAndOnlyUntilTheWindowReopens(int level, int stock, bool isChosen, bool isOffered)
+    {
+        using var world = TestWorld.WithScene(Lobby);
+        LevelManager.Data.CurrentLevelId = level;
+        var magnet = Board.Booster("magnet");
+        magnet.Count = stock;
+        var window = Scenes.FindAll<PopupPanel>(includeInactive: true).Find(popup => popup.Entity.Name == "LevelPopup")!;
+        window.OpenPopup();
+        world.Run(0.5);
+
+        world.Click(((UiRect)Scenes.Find("MagnetToggle")!.Transform).ScreenRect().Center);
+
+        Assert.Equal((isChosen, isOffered), (magnet.IsActiveOnStart, Scenes.Find("BoosterPopup") != null));
+        window.ClosePopup();
+        world.Run(0.5);
+        window.OpenPopup();
+        Assert.Equal((false, stock), (magnet.IsActiveOnStart, magnet.Count));
+    }
+}

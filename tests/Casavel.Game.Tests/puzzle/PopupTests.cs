@@ -1,0 +1,181 @@
+using Casavel.Economy;
+using Casavel.Puzzle;
+using Casavel.Services;
+using Casavel.Ui;
+using Sonvex;
+
+namespace Casavel.Game.Tests;
+
+public sealed class PopupTests
+{
+    private static PackInfo Pack => PackInfo.All[1];
+
+    [Theory]
+    [InlineData("Collect", 12)]
+    [InlineData("Video", 36)]
+    public void AWinPaysOnceAndAVideoTriplesOnlyTheChestsStars(string button, int chestStars)
+    {
+        using var board = new Board(settings: "loseLimit: None", level: 4).Started();
+        Assert.Equal(4, EnergyController.Instance!.Value);
+        Win(board, stars: 12);
+        Assert.Equal(5, EnergyController.Instance.Value);
+
+        Hammer(board, button);
+        board.World.Run(4);
+
+        Assert.Equal((450, chestStars), (Wallet.Saved("Gold"), Wallet.Saved("StarChest", "Value")));
+        Assert.Equal((12, 5), (Wallet.Saved(Pack.m_PackName, "StarCount"), LevelManager.Data.CurrentLevelId));
+        Assert.Equal(chestStars, (int)Assert.Single(Wallet.Reported("level_complete"))["spec_reward"]!);
+    }
+
+    [Theory]
+    [InlineData(2, false, "PackPopup")]
+    [InlineData(1, false, "NewToysPopup")]
+    [InlineData(0, true, "WinPopup CoinsPopup")]
+    public void TheStarsThatThePackLacksDecideWhatFollowsAWin(int lacking, bool areAllOpen, string shown)
+    {
+        using var board = new Board(level: 4).Started();
+        foreach (var pack in areAllOpen ? PackInfo.All : [Pack])
+            pack.AddStars(pack.MaxStarCount - lacking);
+        Win(board, stars: 1);
+        var coins = 450 + (int)board.Timer.Time;
+
+        Press(board, "Collect");
+        board.World.Run(2);
+
+        Assert.Equal(shown, OpenPopups());
+        Assert.Equal(($"{coins}", 5), (board.Text("Balance/Amount"), LevelManager.Data.CurrentLevelId));
+        Assert.Equal(lacking == 1 ? 1 : 0, Preferences.GetInt("pack_count"));
+    }
+
+    [Theory]
+    [InlineData(99, 5, "FailPopup", 1, 0)]
+    [InlineData(99, 1, "FailPopup", 1, 1)]
+    [InlineData(100, 1, "AddTimePopup", 0, 0)]
+    public void ALossIsReportedOnlyWhenNoTimeIsOnOffer(int coins, int energy, string shown, int losses, int empties)
+    {
+        using var board = Lost(coins, energy);
+
+        Assert.Equal(shown, OpenPopups());
+        Assert.Equal((losses, empties), (Wallet.Reported("level_death").Count, Wallet.Reported("no_hp").Count));
+    }
+
+    [Fact]
+    public void ADismissedVideoUsesItsAllowanceAndTimeIsThenBoughtOnceAndSaved()
+    {
+        using var board = Lost(coins: 500, energy: 5);
+        Press(board, "Video");
+        Scenes.Find<AdCard>()!.Dismiss();
+        board.World.Run(0.1);
+        Assert.Equal((0, false), (Wallet.Saved("AddTimeVideos", "Count"), board.Play.IsPlaying));
+
+        Hammer(board, "Buy");
+
+        Assert.Equal((400, 60, ""), (Wallet.Saved("Gold"), board.Timer.Time, OpenPopups()));
+        Assert.Equal((true, 1), (board.Play.IsPlaying, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(-1, 0, "BoosterPopup")]
+    [InlineData(5000, 3, "")]
+    public void ABoosterIsSoldOnceForEachOpening(int spare, int stock, string shown)
+    {
+        using var board = new Board(prepare: () => Board.Booster("pair").Count = 0).Started();
+        var booster = Board.Booster("pair");
+        Wallet.Gold.Data.Earn(booster.Price + spare);
+        Wallet.Gold.Save();
+        Hammer(board, "PairButton");
+
+        Hammer(board, "Buy");
+
+        Assert.Equal((stock, shown), (booster.Count, OpenPopups()));
+        Assert.Equal(stock == 0 ? booster.Price + spare : spare, Wallet.Saved("Gold"));
+    }
+
+    [Fact]
+    public void TimeRunsOnlyWhenNeitherThePauseNorAPurchaseIsOpen()
+    {
+        using var board = new Board(prepare: () => Board.Booster("pair").Count = 0).Started();
+        Press(board, "PairButton");
+        AdController.GlobalShowInterstitial(null);
+        board.World.Run(4);
+        Assert.Equal("BoosterPopup PausePopup", OpenPopups());
+
+        Press(board, "Resume");
+        Assert.Equal(0, Clock.Scale);
+        Press(board, "CloseButton");
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData("CrystalOffer/Buy", 5, 1)]
+    [InlineData("VideoOffer/Video", 1, 0)]
+    public void ARestartWithoutEnergyOffersSomeOnce(string button, int energy, int purchases)
+    {
+        using var board = Lost(coins: 0, energy: 1);
+        Wallet.Crystals.Data.Earn(1000);
+        Wallet.Crystals.Save();
+        Press(board, "Restart");
+
+        Hammer(board, button, clicks: 4);
+        board.World.Run(4);
+
+        Assert.Equal((energy, "FailPopup"), (Wallet.Saved("Energy", "Value"), OpenPopups()));
+        Assert.Equal(1000 - purchases * Wallet.Energy.Price, Wallet.Saved("Crystals"));
+    }
+
+    [Fact]
+    public void TheLevelsSettingsDriveTheChannelsAndTheRecord()
+    {
+        using var board = new Board(prepare: () => AudioManager.Music.Unmuted = AudioManager.Sound.Unmuted = true).Started();
+        Press(board, "Gear");
+        Press(board, "Strip/Music");
+        Assert.Equal((false, true), (AudioManager.Music.Unmuted, AudioManager.Sound.Unmuted));
+        Press(board, "Strip/Music");
+
+        Press(board, "PauseButton");
+        Press(board, "Vibration");
+        var name = Scenes.Find<InputField>()!;
+        name.EditEnded.Invoke("Mila");
+        name.EditEnded.Invoke("");
+
+        Assert.Equal("Mila", name.Text);
+        board.World.Restart();
+        var settings = Assets.Load<SettingsDataHandler>("assets/saves/settings")!.Data;
+        Assert.Equal((false, "Mila"), (settings.IsVibroOn, settings.Name));
+    }
+
+    private static string OpenPopups() => string.Join(' ', Scenes.Find("Popups")!.Transform.Children
+        .Where(child => child.Entity.IsActive && child.Entity.Name.EndsWith("Popup"))
+        .Select(child => child.Entity.Name));
+
+    private static void Win(Board board, int stars)
+    {
+        Scenes.Find<ScoreManager>()!.SetScore(stars);
+        Scenes.Find<StateManager>()!.SetState(Scenes.Find("States/Win")!.Require<FinishState>());
+        board.World.Run(1);
+    }
+
+    private static Board Lost(int coins, int energy)
+    {
+        var board = new Board(settings: "loseLimit: Time, m_Sec: 1", prepare: () =>
+        {
+            Wallet.Gold.Data.Earn(coins);
+            Wallet.Energy.Data.Value = energy;
+            Wallet.Energy.AddEnergyDate = Clock.Now.AddMinutes(20);
+        });
+        board.Started().World.Run(2);
+        return board;
+    }
+
+    private static void Press(Board board, string path) => Hammer(board, path, clicks: 1);
+
+    /// <summary>Clicks as fast as can be, following the button while its popup shrinks, and lets things come to rest.</summary>
+    private static void Hammer(Board board, string path, int clicks = 3)
+    {
+        var button = (UiRect)Scenes.Find(path)!.Transform;
+        for (var i = 0; i < clicks; i++)
+            board.World.Click(button.ScreenRect().Center);
+        board.World.Run(0.6);
+    }
+}
