@@ -24,5 +24,7 @@ public sealed class ScaledCurve(float multiplier, Curve? curve)
     {
     }
 
+    public void Set(float multiplier, Curve? curve) => (Multiplier, Curve) = (multiplier, curve);
+
     public float Evaluate(float time) => Curve is { Keys.Length: > 0 } ? Multiplier * Curve.Evaluate(time) : Multiplier;
 }

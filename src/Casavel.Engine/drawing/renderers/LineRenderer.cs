@@ -15,6 +15,10 @@ public sealed class LineRenderer : Renderer
     public bool UsesWorldSpace = true;
     public float StartWidth = 0.05f;
     public float EndWidth = 0.05f;
+
+    /// <summary>Multiplies both widths.</summary>
+    public float WidthScale = 1;
+
     public Color StartColor = Color.White;
     public Color EndColor = Color.White;
 
@@ -69,7 +73,7 @@ public sealed class LineRenderer : Renderer
     {
         var color = Color.Lerp(StartColor, EndColor, along);
         var fringe = color with { A = 0 };
-        var inner = MathF.Max(float.Lerp(StartWidth, EndWidth, along) - pixel, 0) / 2;
+        var inner = MathF.Max(float.Lerp(StartWidth, EndWidth, along) * WidthScale - pixel, 0) / 2;
         _vertices.Add(new Vertex(point - side * (inner + pixel), new Vector2(along, 0), fringe));
         _vertices.Add(new Vertex(point - side * inner, new Vector2(along, 0), color));
         _vertices.Add(new Vertex(point + side * inner, new Vector2(along, 1), color));
