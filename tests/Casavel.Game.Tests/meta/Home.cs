@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DataManagement;
 using Meta.Management;
 using Meta.Management.Furniture;
@@ -19,6 +20,8 @@ public sealed class Home : IDisposable
         m_RoomName: den
         m_RoomPath: den/room
         """;
+
+    private static readonly string[] Layers = ["rug", "chair", "lamp", "a", "b", "c"];
 
     /// <summary>Starts the scene, after <paramref name="prepare"/>, and waits for its buttons.</summary>
     public Home(string slots = ThreeSlots, int coins = 1000, Action<Home>? prepare = null, params (string, string)[] files)
@@ -70,7 +73,7 @@ public sealed class Home : IDisposable
               Key: den
               Currency: assets/KeyReferences/gold
               Pictures: {Folder: rooms/den}
-              Layers: [rug, chair, lamp, a, b, c]
+              Layers: [{{string.Join(", ", Layers.Where(layer => Regex.IsMatch(slots, $@"\b{layer}:")))}}]
               Slots: { {{slots}} }
             """),
         .. Piece("chair", skins: 2, "200 1000 200 200"),

@@ -13,8 +13,8 @@ public class RoomRuleTests
     [InlineData("stool: {}", "the furniture table has no key 'den/stool'")]
     public void A_faulty_room_is_reported(string slots, string problem)
     {
-        var files = Home.RoomFiles(slots).Select(file => (file.Item1, file.Item2.Replace("rug, chair, lamp, a, b, c", "chair")));
-        using var world = new TestWorld([.. files, ("text/Localization/furniture.csv", "KEY,EN\nden/chair,Chair\nden/lamp,Lamp\n")]);
+        var names = ("text/Localization/furniture.csv", "KEY,EN\nden/chair,Chair\nden/lamp,Lamp\n");
+        using var world = new TestWorld([.. Home.RoomFiles(slots), names]);
         Localization.LocalizeFurniture.RefrashLocalicationFile();
 
         List<string> problems = [.. RoomRules.Check(new LoadedContent(world.Runtime.Content))];
