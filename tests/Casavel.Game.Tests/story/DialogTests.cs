@@ -1,3 +1,4 @@
+using Casavel.Tests.Texts;
 using Meta.Dialogs;
 using RoutineTween;
 
@@ -80,6 +81,31 @@ public sealed class DialogTests : IDisposable
         }
 
         Assert.Equal(reports, _world.Logged.Count(line => line.StartsWith("send anal; dialog: [living-room-start], rate: [3]")));
+    }
+
+    /// <summary>A line that had to shrink would do so in jerks while it is typed.</summary>
+    [Fact]
+    public void Every_line_of_the_story_has_a_face_and_fits_the_bubble_at_full_size_in_every_language()
+    {
+        Play();
+        var bubble = Scenes.Find("Phrase")!.Require<TextGraphic>();
+        var lines = Assets.LoadAll<DialogAsset>("story/dialogs")
+            .SelectMany(dialog => dialog.GetDialog().Select(phrase => (Speaker: dialog.GetCharacter(phrase.Character), phrase)))
+            .ToList();
+        Assert.All(lines, line => Assert.True(line.Speaker?.GetEmotion(line.phrase.Emotion, out _)));
+
+        foreach (var language in "EN RU JA FR DE ES AR".Split(' '))
+        {
+            Tester.Speaks(language);
+            var fullSize = SizeOf("Mila");
+            Assert.DoesNotContain(lines.Select(line => line.phrase.Text), text => SizeOf(text) < fullSize);
+        }
+
+        int SizeOf(string text)
+        {
+            bubble.Text = text;
+            return bubble.Typeset().Size;
+        }
     }
 
     private CTween Play()

@@ -23,7 +23,8 @@ public sealed class SmallEffectTests
         foreach (var name in taps.Split(' '))
             world.Click(Scenes.Find(name)!.Require<UiRect>().ScreenRect().Center);
 
-        Assert.Equal(selected, string.Concat(Scenes.FindAll<SelectObject>().Where(tab => tab.IsSelect).Select(tab => tab.Entity.Name)));
+        var tabs = Scenes.FindAll<SelectObject>().Where(tab => tab.IsSelect);
+        Assert.Equal(selected, string.Concat(tabs.Select(tab => tab.Entity.Name)));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public partial class DialogPlayer
         var turn = CTween.Sequence();
         if (side != SideOf(m_CurrentCharacter))
             turn.Append(SelectSpeakerTween(side)).Join(DeselectSpeakerTween(1 - side));
-        return turn.Join(CTween.Interval(m_AnimationTime).AddListenerOnStart(() => SwitchEmotion(side, emotion, m_AnimationTime)));
+        var pause = CTween.Interval(m_AnimationTime).AddListenerOnStart(() => SwitchEmotion(side, emotion, m_AnimationTime));
+        return turn.Join(pause);
     }
 
     private CTweenSequence BringIn(int character, int emotion)
@@ -101,14 +102,16 @@ public partial class DialogPlayer
 
     private void RequestPortrait(int side, int emotion, Action<Sprite?> show)
     {
-        if (CharacterOn(side) is { } character && (character.GetEmotion(emotion, out var face) || character.GetEmotion(0, out face)))
+        var character = CharacterOn(side);
+        if (character != null && (character.GetEmotion(emotion, out var face) || character.GetEmotion(0, out face)))
             StartRoutine(face.GetAvatarRoutine(show));
     }
 
     private int SideOf(int character) => Array.FindIndex(m_CharactersPlaces, place => place?.Character == character);
 
     /// <summary>Null as well for a speaker who is not in the cast, whose lines are then shown without a change of face.</summary>
-    private CharacterInfoAsset? CharacterOn(int side) => m_InfoAssets.ElementAtOrDefault(m_CharactersPlaces[side]?.Character ?? -1);
+    private CharacterInfoAsset? CharacterOn(int side) =>
+        m_InfoAssets.ElementAtOrDefault(m_CharactersPlaces[side]?.Character ?? -1);
 
     private sealed record CharacterPlaceInfo(int Character);
 }

@@ -47,8 +47,8 @@ public class TutorialBoxFrame : GameTutorialFrame
     [Content] private Vector2 m_Alignment;
     [Content] private string m_Text = "";
 
-    public override CTween GetFrame() =>
-        CTween.Queue().Append(m_Activate ? m_MessageBox.OpenPanel(m_Text, m_Alignment.WithZ(0), 0.3f) : m_MessageBox.ClosePanel(0.15f));
+    public override CTween GetFrame() => CTween.Queue()
+        .Append(m_Activate ? m_MessageBox.OpenPanel(m_Text, m_Alignment.WithZ(0), 0.3f) : m_MessageBox.ClosePanel(0.15f));
 }
 
 public class TutorialDialogFrame : GameTutorialFrame

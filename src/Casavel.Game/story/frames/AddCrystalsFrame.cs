@@ -40,8 +40,7 @@ public class AddCrystalsFrame : Frame, IHasTargetObject
         var outward = start + 4 * Vector2.Normalize(Rng.InsideUnitCircle).WithZ(0);
         var inward = 0.4f * (End() - start);
         var flight = CTween.Group(
-            CTween.DoValue(m_Duration, t => crystal.Position = CTweenBezier4.CalculateBezierPoint(t, start, outward, inward, End()))
-                .SetEase(CTweenEase.EaseInOutSine),
+            CTween.DoValue(m_Duration, Move).SetEase(CTweenEase.EaseInOutSine),
             CTween.DoValue(m_Duration, Resize),
             CTween.Do(0, 720, m_Duration, angle => crystal.Euler = new Vector3(0, angle, 0)),
             CTween.Do(-115, -180, m_Duration, angle => inner?.Euler = new Vector3(angle, 0, 0)).SetEase(CTweenEase.EaseInCirc));
@@ -54,6 +53,8 @@ public class AddCrystalsFrame : Frame, IHasTargetObject
         });
 
         Vector3 End() => goal.Position with { Z = 0 };
+
+        void Move(float t) => crystal.Position = CTweenBezier4.CalculateBezierPoint(t, start, outward, inward, End());
 
         void Resize(float t) => crystal.LocalScale = new Vector3(m_ScaleCurve.Evaluate(t));
     }

@@ -16,9 +16,10 @@ public class MessageBoxFrame : Frame
 
     public override CTween GetFrame()
     {
-        var queue = CTween.Queue()
-            .AppendCallback(SetUpButton)
-            .Append(m_Acitvate ? m_MessageBox.OpenPanel(m_TutorialText, m_Alignment.WithZ(0), 0.3f) : m_MessageBox.ClosePanel(0.15f));
+        CTween change = m_Acitvate
+            ? m_MessageBox.OpenPanel(m_TutorialText, m_Alignment.WithZ(0), 0.3f)
+            : m_MessageBox.ClosePanel(0.15f);
+        var queue = CTween.Queue().AppendCallback(SetUpButton).Append(change);
         return m_NeedConfirmation ? queue.Append(CTween.WaitUntil(() => m_Confirmed)) : queue;
     }
 

@@ -28,14 +28,16 @@ public class WaitForBooleanFrame : Frame
 
     private bool WaitsUntil => m_BooleanType == BooleanType.WaitUntil;
 
-    private Type? ComponentType =>
-        ComponentIsSelected ? typeof(Frame).Assembly.GetType(m_TargetComponent) ?? typeof(Component).Assembly.GetType(m_TargetComponent) : null;
+    private Type? ComponentType => ComponentIsSelected
+        ? typeof(Frame).Assembly.GetType(m_TargetComponent) ?? typeof(Component).Assembly.GetType(m_TargetComponent)
+        : null;
 
     public override CTween GetFrame() => WaitsUntil ? CTween.WaitUntil(GetPropertyValue) : CTween.WaitWhile(GetPropertyValue);
 
     public override string GetName() =>
         $"[Wait {(WaitsUntil ? "UNTIL" : "WHILE")} {m_TargetObject.OrNull()?.Name ?? "obj_is_null"}"
-        + $"({(ComponentIsSelected ? m_TargetComponent : "null_comp")}) {(m_TargetBoolean != "" ? m_TargetBoolean : "null_bool")}]";
+        + $"({(ComponentIsSelected ? m_TargetComponent : "null_comp")}) "
+        + $"{(m_TargetBoolean != "" ? m_TargetBoolean : "null_bool")}]";
 
     public bool GetPropertyValue()
     {
@@ -60,7 +62,7 @@ public class WaitForBooleanFrame : Frame
     public void OnComponentChanged()
     {
         var properties = ComponentType?.GetProperties(AnyInstanceMember) ?? [];
-        m_AllProperties = [.. properties.Where(property => property.PropertyType == typeof(bool)).Select(property => property.Name)];
+        m_AllProperties = [.. from property in properties where property.PropertyType == typeof(bool) select property.Name];
         if (!ComponentIsSelected)
             m_TargetBoolean = "";
     }

@@ -12,5 +12,6 @@ public class TutorialAnalitycsController : Component
 
     public void EndStep(int id) => Report(Analytics.Event.TUTORIAL_END, id);
 
-    private static void Report(string key, int step) => Analytics.AnalyticsController.LogEvent(key, new Analytics.Info("n_step", step));
+    private static void Report(string key, int step) =>
+        Analytics.AnalyticsController.LogEvent(key, new Analytics.Info("n_step", step));
 }

@@ -1,6 +1,6 @@
 namespace Tutorial;
 
-/// <summary>An arrow, of the UI or in the world, that bounces against a point until it is hidden. Its picture points right.</summary>
+/// <summary>An arrow, in the UI or the world, bouncing against a point until it is hidden. Its picture points right.</summary>
 public class TutorialArrow : InitializableBehavior
 {
     [Time] public float Time = 0.7f;
@@ -57,7 +57,9 @@ public class TutorialArrow : InitializableBehavior
     {
         var drawnBack = direction == Vector2.Zero ? direction : -Vector2.Normalize(direction) * MovePow * 100;
         var bounce = CTween.Group(
-            m_BounceAnchor.DOLocalMove(drawnBack, Vector2.Zero, time).SetEase(CTweenEase.EaseInQuad).SetLoopType(CTweenLoop.PingPong),
+            m_BounceAnchor.DOLocalMove(drawnBack, Vector2.Zero, time)
+                .SetEase(CTweenEase.EaseInQuad)
+                .SetLoopType(CTweenLoop.PingPong),
             m_BounceAnchor.DOScale(Vector3.One, new Vector3(0.8f, 1.1f, 1), time)
                 .SetEase(CTweenEase.EaseInExpo)
                 .SetLoopType(CTweenLoop.PingPong));

@@ -58,7 +58,7 @@ public class TutorialMessageBox : InitializableBehavior
             Text = text;
         });
         return queue.Append(CTween.Group(
-            CTween.Do(() => RecalculateAlignment(alignment) + new Vector3(0, 100, 0), MoveTo, RecalculateAlignment(alignment), time)
+            CTween.Do(() => RecalculateAlignment(alignment) + 100 * Vector3.UnitY, MoveTo, RecalculateAlignment(alignment), time)
                 .SetEase(CTweenEase.EaseOutQuad),
             AlphaGroup.DOFade(0, 1, time).SetEase(CTweenEase.EaseOutQuad)));
     }

@@ -137,7 +137,8 @@ public class TutorialPointer : InitializableBehavior
         });
     }
 
-    private CTweenQueue Press(float phase, Entity? ghost) => CTween.Queue(Transform.DoScale(m_MaxScale, 1, phase).SetEase(HandEase))
+    private CTweenQueue Press(float phase, Entity? ghost) => CTween.Queue()
+        .Append(Transform.DoScale(m_MaxScale, 1, phase).SetEase(HandEase))
         .AppendCallback(() =>
         {
             m_ClickImage.SetActive(true);

@@ -1,4 +1,4 @@
-/// <summary>Outlines what its camera draws. It starts disabled, and a setting reaches the material only through its property.</summary>
+/// <summary>Outlines what its camera draws. It starts disabled, and only its setters write to the material.</summary>
 public class SpriteOutlineFx : ShaderPass
 {
     [Content] private Color m_OutlineColor = Color.White;
