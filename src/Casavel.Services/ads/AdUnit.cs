@@ -67,5 +67,6 @@ public sealed class AdUnit
         MainThread.Post(() => AdNetwork.State.IsShowing = false);
     }
 
-    internal void Report(AdEvent what, int errorCode = 0) => MainThread.Post(() => Reported?.Invoke(new AdReport(what, errorCode)));
+    internal void Report(AdEvent what, int errorCode = 0) =>
+        MainThread.Post(() => Reported?.Invoke(new AdReport(what, errorCode)));
 }

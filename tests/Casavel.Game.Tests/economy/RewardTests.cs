@@ -42,7 +42,9 @@ public sealed class RewardTests
 
         copy.Merge(RewardCollection.Create(bundle[1]!, bundle[3]!));
 
-        Assert.Equal(["Booster 2", "Crystal 200", "Crystal ", "Ad "], copy.Select(reward => $"{reward.Key} {reward.GetCountLabel()}"));
+        Assert.Equal(
+            ["Booster 2", "Crystal 200", "Crystal ", "Ad "],
+            copy.Select(reward => $"{reward.Key} {reward.GetCountLabel()}"));
         Assert.Equal(100, bundle[1]!.Count);
         Assert.Null(copy[4] ?? copy[-1]);
     }

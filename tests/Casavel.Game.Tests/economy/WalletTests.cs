@@ -27,7 +27,8 @@ public sealed class WalletTests
         currency.OnInvalidTrade += (price, message) => heard.Add($"{message} {price}");
 
         currency.Earn(50);
-        bool[] results = [currency.Spend(600, "a", "short"), currency.Spend(-3, "b"), currency.SpendAll("c"), currency.SpendAll("d")];
+        bool[] results =
+            [currency.Spend(600, "a", "short"), currency.Spend(-3, "b"), currency.SpendAll("c"), currency.SpendAll("d")];
 
         Assert.Equal([false, true, true, false], results);
         Assert.Equal(["0>550", "short 600", "550>0"], heard);
@@ -39,7 +40,8 @@ public sealed class WalletTests
     [InlineData("Gold", 120, 120)]
     public void AProductIsHandedOverAndSavedOnlyWhenItsCurrencyCoversIt(string key, int balance, int left)
     {
-        using var world = TestWorld.WithScene($"  - {{name: Stall, Stall: {{Sofa: {{m_Price: 120, m_ValueKey: {{m_Value: {key}}}}}}}}}");
+        using var world = TestWorld.WithScene(
+            $"  - {{name: Stall, Stall: {{Sofa: {{m_Price: 120, m_ValueKey: {{m_Value: {key}}}}}}}}}");
         Wallet.Gold.Data.Earn(balance);
         Wallet.Gold.Save();
         var sofa = Scenes.Find<Stall>()!.Sofa;

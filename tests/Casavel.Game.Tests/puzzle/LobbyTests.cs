@@ -35,7 +35,7 @@ public sealed class LobbyTests
     [InlineData(5, 3, false, false)]
     [InlineData(6, 3, true, false)]
     [InlineData(6, 0, false, true)]
-    public void ABoosterIsChosenOnlyWhenUnlockedAndInStockAndOnlyUntilTheWindowReopens(int level, int stock, bool isChosen, bool isOffered)
+    public void OnlyAnUnlockedBoosterInStockIsChosenUntilTheWindowReopens(int level, int stock, bool isChosen, bool isOffered)
     {
         using var world = TestWorld.WithScene(Lobby);
         LevelManager.Data.CurrentLevelId = level;

@@ -9,7 +9,9 @@ public sealed partial class AdController
 
     private Action? interstitialCallback;
 
-    /// <summary>Shows one if the player is far enough and no ad of either kind was shown in the last <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// Shows one if the player is far enough and no ad of either kind was shown in the last <paramref name="time"/> seconds.
+    /// </summary>
     public static void ShowInterstitial(float time, Action? callbackAction)
     {
         if (LevelManager.Data.CurrentLevelId >= FirstLevelWithAds
@@ -20,7 +22,9 @@ public sealed partial class AdController
         }
     }
 
-    /// <summary>Shows one whatever the pacing, unless ads are off. The callback runs when it has closed or failed to show.</summary>
+    /// <summary>
+    /// Shows one whatever the pacing, unless ads are off. The callback runs when it has closed or failed to show.
+    /// </summary>
     public static void GlobalShowInterstitial(Action? callbackAction)
     {
         var controller = Instance;

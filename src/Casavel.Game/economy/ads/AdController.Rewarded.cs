@@ -11,7 +11,9 @@ public sealed partial class AdController
 
     private Action<bool>? rewardedCallback;
 
-    /// <summary>The callback gets true when the ad is watched to its end, and hears nothing of one dismissed or not shown.</summary>
+    /// <summary>
+    /// The callback gets true when the ad is watched to its end, and hears nothing of one dismissed or not shown.
+    /// </summary>
     public static void ShowRewardedAd(string adPlace, Action<bool>? callbackFunc)
     {
         REWARD_PLACE = adPlace;

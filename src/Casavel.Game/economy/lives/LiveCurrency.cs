@@ -2,7 +2,9 @@ namespace Casavel.Economy;
 
 public delegate void LiveUnlimitnessCallback();
 
-/// <summary>Lives, reckoned from two dates. It runs no clock: its counter asks what is due, earns that and moves the date.</summary>
+/// <summary>
+/// Lives, reckoned from two dates. It runs no clock: its counter asks what is due, earns that and moves the date.
+/// </summary>
 public class LiveCurrency(int count) : Currency(count)
 {
     public const int MaxLiveCount = 5;

@@ -2,7 +2,9 @@ using Plugins;
 
 namespace Casavel.Puzzle;
 
-/// <summary>The first popup after a win: it gives the energy back, pays the reward once, and opens the popup that follows.</summary>
+/// <summary>
+/// The first popup after a win: it gives the energy back, pays the reward once, and opens the popup that follows.
+/// </summary>
 public sealed class WinPanel : Component
 {
     private const int BaseCoins = 450;

@@ -1,6 +1,8 @@
 namespace Casavel.Ui;
 
-/// <summary>Moves its entity along the x axis, once: to the right edge of the main camera's view with 1, the left with -1.</summary>
+/// <summary>
+/// Moves its entity along the x axis, once: to the right edge of the main camera's view with 1, the left with -1.
+/// </summary>
 public sealed class WallResolutionFix : Component
 {
     [Content] private float m_Coef = 1;

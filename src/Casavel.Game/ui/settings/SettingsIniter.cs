@@ -1,6 +1,8 @@
 namespace Casavel.Ui;
 
-/// <summary>Applies the settings record's sound flag to the mixer. That flag is apart from the sound and music channels.</summary>
+/// <summary>
+/// Applies the settings record's sound flag to the mixer. That flag is apart from the sound and music channels.
+/// </summary>
 public sealed class SettingsIniter : Component
 {
     private const float SilentDecibels = -80;

@@ -1,6 +1,8 @@
 namespace Casavel.Ui;
 
-/// <summary>Edits the settings record, saving each change. A screen that has the channels' switch leaves its sound toggle out.</summary>
+/// <summary>
+/// Edits the settings record, saving each change. A screen that has the channels' switch leaves its sound toggle out.
+/// </summary>
 public sealed class SettingsInterface : Component
 {
     [Content] private SoundGroup m_SoundMixer = null!;
