@@ -31,7 +31,7 @@ public sealed class Bundle : EngineObject
 
     public T[] LoadAll<T>() where T : EngineObject => [.. Load<T>(_library.Files)];
 
-    /// <summary>Those of a type among an asset and its parts, which for an atlas are its sprites and for a folder its files.</summary>
+    /// <summary>Those of a type among an asset and its parts: an atlas's sprites, or a folder's files.</summary>
     public T[] LoadWithParts<T>(string name) where T : EngineObject
     {
         if (!_filesByName.Contains(name))

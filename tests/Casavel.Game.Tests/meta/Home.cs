@@ -11,7 +11,7 @@ public sealed class Home : IDisposable
 {
     public const string RoomId = "11111111-2222-3333-4444-555555555555";
 
-    /// <summary>A chair with two skins and a cover, a free lamp with one, and a rug that lies under both and waits for both.</summary>
+    /// <summary>A chair with two skins and a cover, a free lamp with one, and a rug under both that waits for both.</summary>
     public const string ThreeSlots = "chair: {Price: 100}, lamp: {Price: 0}, rug: {Price: 50, After: [chair, lamp]}";
 
     private const string Container = $$"""

@@ -14,7 +14,7 @@ public class HouseFlowTests
     [Theory]
     [InlineData("den/room", "chair lamp")]
     [InlineData("nowhere", "")]
-    public void A_room_that_fails_to_load_gives_way_to_the_first_and_failing_that_the_scene_opens_empty(string first, string offered)
+    public void A_room_that_fails_to_load_gives_way_to_the_first_or_else_to_an_empty_scene(string first, string offered)
     {
         using var house = new Home(
             prepare: house =>

@@ -103,10 +103,10 @@ public class PurchaseTests
         var chair = Guid.NewGuid().ToString();
         using var house = new Home($"chair: {{Id: {chair}}}, lamp: {{}}", prepare: house =>
         {
-            Dictionary<string, FurnitureData> pieces = new() { [chair] = new("Chair", 1), [$"{Guid.NewGuid()}"] = new("Gone", 0) };
+            Dictionary<string, FurnitureData> pieces = new() { [chair] = new("Chair", 1), [former] = new("Gone", 0) };
             house.Progress.PushRoomData(RoomType.Story, former, "den", pieces, started: true, completed: false);
-            ContentSchema.Of(typeof(FurnitureShopsManager)).Find("m_TransferDataList")!
-                .Set(house.View, new List<FurnitureShopsManager.DataTransferPath> { new() { InvalidID = former, ValidID = RoomId } });
+            List<FurnitureShopsManager.DataTransferPath> paths = [new() { InvalidID = former, ValidID = RoomId }];
+            ContentSchema.Of(typeof(FurnitureShopsManager)).Find("m_TransferDataList")!.Set(house.View, paths);
         });
 
         Assert.Equal("lamp", house.Offered);

@@ -14,7 +14,11 @@ public class RewardWidgetTests
                 - name: Chest
                   Image: {}
                   UIRewardBubble: {m_RewardToShow: assets/house/default-reward, m_RewardBubbleChildren: "@line"}
-            """, ("line.yaml", "{UIRewardBubbleChildren: {m_Image: self, m_TextHolder: Count}, Image: {}, children: [{name: Count, Label: {}}]}"));
+            """, ("line.yaml", """
+            UIRewardBubbleChildren: {m_Image: self, m_TextHolder: Count}
+            Image: {}
+            children: [{name: Count, Label: {}}]
+            """));
 
         world.Runtime.Input.MovePointer(Screen.Size / 2);
         world.Runtime.Input.SetButton(PointerButton.Left, true);

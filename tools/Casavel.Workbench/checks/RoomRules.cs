@@ -79,18 +79,20 @@ public static class RoomRules
         foreach (var (layer, moving) in plan.Rigs)
         {
             if (!plan.Layers.Contains(layer) || moving.Skins.Count == 0 || !moving.Skins.TrueForAll(IsFitForARoom))
-                yield return $"the rig '{layer}' must be a layer, at {RoomPlan.PixelsPerUnit} pixels per unit, with an 'animation'";
+                yield return $"the rig '{layer}' needs a layer, an 'animation' and {RoomPlan.PixelsPerUnit} pixels per unit";
         }
     }
 
     private static bool IsFitForARoom(Rig rig) =>
         rig.PixelsPerUnit == RoomPlan.PixelsPerUnit && rig.Animations.ContainsKey(RigFurnitureElement.AnimationName);
 
-    /// <summary>Buys whatever is open until nothing is: what remains waits in a circle, or for a slot that does not exist.</summary>
+    /// <summary>Buys whatever is open until nothing is: what remains waits in a circle, or for no known slot.</summary>
     private static IEnumerable<string> CheckLockers(RoomPlan plan)
     {
         var owned = new HashSet<string>();
-        while (plan.Slots.Keys.Except(owned).FirstOrDefault(slot => plan.Slots[slot].After.TrueForAll(owned.Contains)) is { } open)
+        bool IsOpen(string slot) => plan.Slots[slot].After.TrueForAll(owned.Contains);
+
+        while (plan.Slots.Keys.Except(owned).FirstOrDefault(IsOpen) is { } open)
             owned.Add(open);
         return plan.Slots.Keys.Except(owned).Select(slot => $"'{slot}' never opens: its lockers form a cycle or do not exist");
     }

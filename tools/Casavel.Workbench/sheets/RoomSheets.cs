@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Casavel.Workbench;
 
-/// <summary>A page for each room, drawn by the game's renderer: empty, with its buttons and pads, half done, and in each skin set.</summary>
+/// <summary>A page for each room, drawn by the game's renderer: empty, half done, and in each set of skins.</summary>
 internal static class RoomSheets
 {
     private static readonly SKSizeI Cell = new(540, 960);

@@ -36,7 +36,7 @@ public sealed class Sprite : Asset
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Pivot { get; }
 
-    /// <summary>Where the pivot lies in the SVG's own coordinates, whose y runs down. A viewBox can crop it out of a larger page.</summary>
+    /// <summary>Where the pivot lies on the page that the SVG's viewBox is cropped from, whose y runs down.</summary>
     public Vector2 PagePivot =>
         ((Texture as VectorTexture)?.Drawing.Corner ?? Vector2.Zero) + new Vector2(Pivot.X, 1 - Pivot.Y) * Size;
 

@@ -2,7 +2,7 @@ using Localization;
 
 namespace Meta.Management;
 
-/// <summary>The window that shows what a finished room has given. Fill it with <see cref="SetGifts"/> before each opening.</summary>
+/// <summary>Shows what a finished room has given. Fill it with <see cref="SetGifts"/> before each opening.</summary>
 public class RoomRewardController : WindowManager.Window
 {
     private const float m_GiftsSpace = 300;

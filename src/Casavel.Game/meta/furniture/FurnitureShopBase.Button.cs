@@ -32,7 +32,8 @@ public abstract partial class FurnitureShopBase
     }
 
     /// <summary>The button stays hidden until <see cref="ShowFurnitureButton"/>.</summary>
-    public void CreateFurnitureBuyButton(string name, BuyFurniturButton buy_button, Transform canvas, SendFurnitureInfo on_send_info)
+    public void CreateFurnitureBuyButton(
+        string name, BuyFurniturButton buy_button, Transform canvas, SendFurnitureInfo on_send_info)
     {
         m_Button = BuyFurniturButton.Create(name, buy_button, canvas, m_ButtonPosition, Icon, OnBuyButtonClick);
         m_Button.Entity.SetActive(false);

@@ -4,7 +4,7 @@ using Meta.Furniture;
 
 namespace Meta.Management.Furniture;
 
-/// <summary>A slot of a room: a piece for sale, the elements that draw it, and its skins. Skin i of the slot is skin i of each.</summary>
+/// <summary>A slot of a room: a piece for sale, and the elements that draw it. Its skin i is skin i of each.</summary>
 public abstract partial class FurnitureShopBase : Component, ISelectable
 {
     public FurnitureProductBase m_Product = new FurnitureProduct();

@@ -12,7 +12,12 @@ public class BuyFurniturButton : PopUpWidget
     public event FurnitureButtonClick? OnClick;
 
     public static BuyFurniturButton Create(
-        string name, BuyFurniturButton template, Transform parent, Vector2 position, Sprite? sprite, FurnitureButtonClick on_click)
+        string name,
+        BuyFurniturButton template,
+        Transform parent,
+        Vector2 position,
+        Sprite? sprite,
+        FurnitureButtonClick on_click)
     {
         var button = template.Instantiate(position.WithZ(0), Quaternion.Identity, parent);
         button.m_Icon.Sprite = sprite;

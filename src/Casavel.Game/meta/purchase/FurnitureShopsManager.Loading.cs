@@ -117,7 +117,7 @@ public partial class FurnitureShopsManager
         LoadCurrentRoom();
     }
 
-    /// <summary>Takes over the pieces that were saved under the room's former GUID, as far as the room still has their slots.</summary>
+    /// <summary>Takes over the pieces saved under the room's former GUID, as far as it still has their slots.</summary>
     private Dictionary<string, FurnitureData> Transfer(DataTransferPath path, BaseRoomContainer container, BaseRoom room)
     {
         var slots = room.GetAllShops().ConvertAll(shop => shop.GetID().ToString());

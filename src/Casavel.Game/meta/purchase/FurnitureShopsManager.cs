@@ -92,7 +92,7 @@ public partial class FurnitureShopsManager : MetaManager
         return true;
     }
 
-    /// <summary>For movies. Nothing happens unless that slot is on offer, so a replayed movie cannot sell a piece twice.</summary>
+    /// <summary>For movies. Nothing happens unless that slot is on offer, so a replay cannot sell a piece twice.</summary>
     public void OnShopSelect(string target_shop_path)
     {
         if (m_Shops.Find(offered => offered.Entity.PathEndsWith(target_shop_path)) is { } shop)

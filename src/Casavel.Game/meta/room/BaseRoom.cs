@@ -82,13 +82,15 @@ public abstract class BaseRoom : Component
 
     public virtual void UnloadAll() => m_AtlasLoader.UnloadAtlases();
 
+    private void RelaySelection(FurnitureShopBase shop) => m_FurnitureSelectionCallback?.Invoke(this, shop);
+
     private void SetUp(MaterialGetter materials, IEnumerable<KeyValuePair<string, FurnitureData>> owned)
     {
         m_AllShops.Clear();
         foreach (var shop in GetAllShops())
         {
             m_AllShops.Add(shop.GetID().ToString(), shop);
-            shop.SetDefaultStatement(TryGetSkinByName, selected => m_FurnitureSelectionCallback?.Invoke(this, selected), materials);
+            shop.SetDefaultStatement(TryGetSkinByName, RelaySelection, materials);
         }
 
         foreach (var (id, piece) in owned)

@@ -47,7 +47,9 @@ internal sealed class RoomBuilder(RoomPlan plan)
         shop.SetIcon(icons.FirstOrDefault());
         shop.m_AfterPurchaseDialogAsset = slot.Dialog;
         shop.m_Furnitures = [.. plan.PartsOf(name).SelectMany(part => BuildElements(part, icons.Count, shop.Transform))];
-        shop.m_ButtonPosition = slot.Button is { } button ? RoomPlan.ToWorld(button) : shop.m_Furnitures[0].Transform.Position.XY();
+
+        var middle = shop.m_Furnitures[0].Transform.Position.XY();
+        shop.m_ButtonPosition = slot.Button is { } button ? RoomPlan.ToWorld(button) : middle;
         shop.m_InfoPadPosition = slot.Pad is { } pad ? RoomPlan.ToWorld(pad) : PadFor(shop.m_ButtonPosition);
         return shop;
     }

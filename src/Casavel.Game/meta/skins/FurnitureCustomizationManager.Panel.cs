@@ -67,7 +67,9 @@ public partial class FurnitureCustomizationManager
     public void CloseEditInterface() => CloseInterfaceTween().Play();
 
     public CTween CloseInterfaceTween() => PanelQueue()
-        .Append(CTween.Group(SlideOut(m_CloseButton.Rect, Aside(m_CloseButton)), SlideOut(m_ApplyButton.Rect, Aside(m_ApplyButton))))
+        .Append(CTween.Group(
+            SlideOut(m_CloseButton.Rect, Aside(m_CloseButton)),
+            SlideOut(m_ApplyButton.Rect, Aside(m_ApplyButton))))
         .Append(SlideOut(m_FurnitureInterface, PanelAway))
         .AppendCallback(() =>
         {
@@ -81,9 +83,11 @@ public partial class FurnitureCustomizationManager
 
     private static Vector2 Aside(Button button) => new(-button.Rect.Size.X, 0);
 
-    private static CTween SlideIn(UiRect rect, Vector2 to) => rect.DOAnchoredMove(to, SlideSeconds).SetEase(CTweenEase.EaseOutQuad);
+    private static CTween SlideIn(UiRect rect, Vector2 to) =>
+        rect.DOAnchoredMove(to, SlideSeconds).SetEase(CTweenEase.EaseOutQuad);
 
-    private static CTween SlideOut(UiRect rect, Vector2 to) => rect.DOAnchoredMove(to, SlideSeconds).SetEase(CTweenEase.EaseInQuad);
+    private static CTween SlideOut(UiRect rect, Vector2 to) =>
+        rect.DOAnchoredMove(to, SlideSeconds).SetEase(CTweenEase.EaseInQuad);
 
     private void PlacePanel(bool isOpen, Vector2 panel, Vector2 close, Vector2 apply)
     {

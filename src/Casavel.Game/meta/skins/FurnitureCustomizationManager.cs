@@ -29,7 +29,8 @@ public partial class FurnitureCustomizationManager : MetaManager
     /// <summary>The skin that the piece had when the chooser opened.</summary>
     private int m_CurrentSkinIndex = -1;
 
-    public delegate void PurchaseConfirmationCallback(BaseRoomContainer container, BaseRoom room, FurnitureShopBase shop, int skin);
+    public delegate void PurchaseConfirmationCallback(
+        BaseRoomContainer container, BaseRoom room, FurnitureShopBase shop, int skin);
 
     public event PurchaseConfirmationCallback? OnPurchaseConfirm;
 

@@ -13,7 +13,7 @@ public class ViewValuePanel : Component
     [Content] private AlphaGroup m_FadeGroup = null!;
     [Content] private UiRect m_ValueTextRect = null!;
 
-    /// <summary>The number moves to its start position while the button shows, and to its end position while it does not.</summary>
+    /// <summary>The number stands at its start position while the button shows, and else at its end position.</summary>
     [Content] private bool m_SlideText;
 
     [Content] private Vector2 m_TextStartPos;
@@ -59,8 +59,9 @@ public class ViewValuePanel : Component
     private CTween SetButtonStatement(bool value, float time)
     {
         var effects = CTween.Group();
+        var textPlace = value ? m_TextStartPos : m_TextEndPos;
         if (m_SlideText)
-            effects.Join(m_ValueTextRect.DOAnchoredMove(value ? m_TextStartPos : m_TextEndPos, time).SetEase(CTweenEase.EaseOutCirc));
+            effects.Join(m_ValueTextRect.DOAnchoredMove(textPlace, time).SetEase(CTweenEase.EaseOutCirc));
         effects.Join(m_FadeGroup.DOFade(value ? 1 : 0, time));
 
         return CTween.Queue()

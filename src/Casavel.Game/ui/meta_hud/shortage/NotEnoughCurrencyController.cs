@@ -61,7 +61,8 @@ public class NotEnoughCurrencyController : WindowManager.Window
     private CTweenGroup ActivatePanels(bool value) =>
         CTween.Group(m_Panels.Where(panel => panel.Exists()).Select(panel => panel!.Activate(value)));
 
-    private string GenerateText(int fullCurrencyCount, int furniture_price, string furniture_name, int level_index, string currency_name)
+    private string GenerateText(
+        int fullCurrencyCount, int furniture_price, string furniture_name, int level_index, string currency_name)
     {
         var currency = GlobalExtentions.String.RichText.Color(currency_name, m_HighlightColor);
         return string.Format(m_NotEnoughGoldLocMask.text, furniture_price - fullCurrencyCount, furniture_name, level_index)
