@@ -1,3 +1,5 @@
+using Shop.IAP;
+
 namespace Casavel.Economy;
 
 /// <summary>Offers a point of energy for a video, and five for crystals to a player who has none left.</summary>
@@ -11,6 +13,7 @@ public sealed class BuyEnergyPopup : Component
     [Content] private Entity m_WaitingPanel = null!;
     [Content] private Image m_CurrencyIcon = null!;
     [Content] private Signal _gained = new();
+    [Content] private IAPShopManager? m_Shop;
 
     private PopupPanel _popup = null!;
 
@@ -53,6 +56,8 @@ public sealed class BuyEnergyPopup : Component
             _gained.Invoke();
         else if (Scenes.Find("ShopToggle")?.Get<SelectObject>() is { } shopTab)
             shopTab.IsSelect = true;
+        else
+            m_Shop?.OpenShopWindow("energy");
 
         _popup.CloseWhenStill();
     }

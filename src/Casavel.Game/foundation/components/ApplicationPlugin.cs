@@ -5,17 +5,15 @@ public abstract class ApplicationPlugin : Component
 {
     protected BaseRoomCollection? m_RoomCollection;
 
-    public void Initialize(BaseRoomCollection collections)
+    public void Initialize(BaseRoomCollection collections) => TakeRooms(collections, ExactInitialization);
+
+    public abstract void ExactInitialization();
+
+    protected void TakeRooms(BaseRoomCollection collections, Action? then)
     {
-        if (Globals.SendBuildLogs)
-            Log.Info($"BUILD LOG (plugins): Start to initilize plugin: [{this}];");
-
+        Globals.BuildLog($"BUILD LOG (plugins): Start to initilize plugin: [{this}];");
         m_RoomCollection = collections;
-        ExactInitialization();
-
-        if (Globals.SendBuildLogs)
-            Log.Info($"BUILD LOG (plugins): Complete to initilize plugin: [{this}];");
+        then?.Invoke();
+        Globals.BuildLog($"BUILD LOG (plugins): Complete to initilize plugin: [{this}];");
     }
-
-    protected abstract void ExactInitialization();
 }

@@ -41,7 +41,7 @@ public sealed partial class Notification
 
     public static void CancelCatEventNotification(int id) => m_instance?.CancelNotification(id + CatEventIds);
 
-    /// <summary>The rooms are unpacked after their catalogue has loaded, so the start screen asks for this once more.</summary>
+    /// <summary>Every hour offset uses the one id, so the last of them is the one that stays.</summary>
     public void PushRoomNotification()
     {
         var progress = m_FurnitureData.Data;

@@ -4,14 +4,13 @@ using Casavel.Services;
 namespace Plugins;
 
 /// <summary>Schedules the reminders anew at each start and each return to the game. The first one lives for the whole run.</summary>
-public sealed partial class Notification : Component
+public sealed partial class Notification : ApplicationPlugin
 {
     private const string AllowedKey = "notificationsAllowed";
 
     private static readonly Version FirstVersionThatReceives = new(1, 3, 0);
 
     private bool m_initialize;
-    private BundleRoomCollection? m_RoomCollection;
 
     public static event Action<IReadOnlyList<Reminder>>? OnReceiveNotification;
 
@@ -30,14 +29,9 @@ public sealed partial class Notification : Component
 
     private static Reminders Service => Reminders.Instance;
 
-    public void Inject(BundleRoomCollection collections)
-    {
-        Globals.BuildLog($"BUILD LOG (plugins): Start to initilize plugin: [{this}];");
-        m_RoomCollection = collections;
-        Globals.BuildLog($"BUILD LOG (plugins): Complete to initilize plugin: [{this}];");
-    }
+    public void Inject(BundleRoomCollection collections) => TakeRooms(collections, then: null);
 
-    public void ExactInitialization()
+    public override void ExactInitialization()
     {
         if (IsInitialized())
             return;

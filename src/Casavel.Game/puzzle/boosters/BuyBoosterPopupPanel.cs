@@ -1,4 +1,5 @@
 using Plugins;
+using Shop.IAP;
 
 namespace Casavel.Puzzle;
 
@@ -14,6 +15,7 @@ public sealed class BuyBoosterPopupPanel : PopupPanel
     [Content] private Button m_BuyButton = null!;
     [Content] private CurrencyDataHandler m_CurrencyData = null!;
     [Content] private Signal _bought = new();
+    [Content] private IAPShopManager? m_Shop;
 
     /// <summary>Null once it has been bought.</summary>
     private BoosterInfo? _boosterInfo;
@@ -37,7 +39,10 @@ public sealed class BuyBoosterPopupPanel : PopupPanel
             return;
 
         if (!m_CurrencyData.Data.Spend(booster.Price, "booster"))
+        {
+            m_Shop?.OpenShopWindow("meta");
             return;
+        }
 
         _boosterInfo = null;
         m_CurrencyData.Save();

@@ -1,3 +1,5 @@
+using Shop.IAP;
+
 namespace Casavel.Puzzle;
 
 /// <summary>Offers another minute: for a video while the day's allowance lasts, and otherwise for coins.</summary>
@@ -11,6 +13,7 @@ public sealed class AddTimePopup : Component
     [Content] private CurrencyDataHandler m_Currency = null!;
     [Content] private int m_Price;
     [Content] private GameState m_GameState = null!;
+    [Content] private IAPShopManager? m_Shop;
 
     private Timer? timer;
     private StateManager stateManager = null!;
@@ -51,7 +54,10 @@ public sealed class AddTimePopup : Component
     private void Buy()
     {
         if (!m_Currency.Data.Spend(m_Price, "add-time"))
+        {
+            m_Shop?.OpenShopWindow("meta");
             return;
+        }
 
         m_Currency.Save();
         GetReward(true);

@@ -8,6 +8,7 @@ public sealed class ProgressPackPopup : PopupPanel
 {
     private const string PackCountKey = "pack_count";
     private const float SecondsForWholeBar = 5;
+    private const int LastLevelForChests = 30;
 
     [Content] private Slider m_ProgressSlider = null!;
     [Content] private TextGraphic m_ProgressValueText = null!;
@@ -55,6 +56,8 @@ public sealed class ProgressPackPopup : PopupPanel
     {
         m_HeadText.Text = HeadPopupsView.Heading;
         PacksProgress();
+        if (LevelManager.Data.CurrentLevelId == LastLevelForChests)
+            LevelChestView.IsLastLevelComplete = true;
         LevelManager.Data.NextLevel();
     }
 
