@@ -13,7 +13,7 @@ public sealed class WalletTests
     [InlineData(8, null, int.MaxValue, false, int.MaxValue)]
     public void EarningsStopAtTheBoundAndNeverOverflow(int count, int? capacity, int earnings, bool sendCallback, int expected)
     {
-        var currency = new Currency(count, capacity);
+        var currency = new Tovix.Core.Currency(count, capacity);
         currency.Earn(earnings, sendCallback);
         Assert.Equal(expected, currency.Count);
     }
@@ -21,7 +21,7 @@ public sealed class WalletTests
     [Fact]
     public void ChangesCountFromWhatWasLastReportedAndRefusalsChangeNothing()
     {
-        var currency = new Currency(500);
+        var currency = new Tovix.Core.Currency(500);
         var heard = new List<string>();
         currency.OnCurrencyCountChange += (from, to) => heard.Add($"{from}>{to}");
         currency.OnInvalidTrade += (price, message) => heard.Add($"{message} {price}");

@@ -100,5 +100,5 @@ public class Currency(int count, int? capacity) : ICurrency
 
     protected void ReportChange(int oldCount, int newCount) => OnCurrencyCountChange?.Invoke(oldCount, newCount);
 
-    private static int SaturatedSum(int balance, int earnings) => int.CreateSaturating((long)balance + Math.Max(0, earnings));
+    internal static int SaturatedSum(int balance, int earnings) => int.CreateSaturating((long)balance + Math.Max(0, earnings));
 }

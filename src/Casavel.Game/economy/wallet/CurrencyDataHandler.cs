@@ -5,9 +5,9 @@ public class CurrencyDataHandler : VxDataHandler<ICurrency>
 {
     public Sprite? Icon;
 
-    public override Type DataType => typeof(Currency);
+    public override Type DataType => typeof(Tovix.Core.Currency);
 
-    public override ICurrency CreateDefault() => new Currency();
+    public override ICurrency CreateDefault() => new Tovix.Core.Currency();
 
     protected override void WhenLoaded() => _ = Data;
 }
