@@ -37,6 +37,8 @@ public sealed record Settings
 
     public string IosStorePage { get; init; } = "";
 
+    public string TermsOfUsePage { get; init; } = "";
+
     public string PrivacyPolicyPage { get; init; } = "";
 
     /// <summary>Where the settings window's help button writes to.</summary>
