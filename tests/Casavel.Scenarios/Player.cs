@@ -13,11 +13,13 @@ public sealed class Player : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("casavel-scenario-").FullName;
 
+    public static string FolderOf(string program) =>
+        Path.Combine(Root, "artifacts", "bin", program, new DirectoryInfo(AppContext.BaseDirectory).Name);
+
     /// <summary>How to start one of the solution's programs.</summary>
     public static ProcessStartInfo Program(string name, params IEnumerable<string> arguments)
     {
-        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        return new ProcessStartInfo("dotnet", [Path.Combine(Root, "artifacts", "bin", name, configuration, $"{name}.dll"), .. arguments])
+        return new ProcessStartInfo("dotnet", [Path.Combine(FolderOf(name), $"{name}.dll"), .. arguments])
         {
             WorkingDirectory = Scenarios,
             RedirectStandardInput = true,
