@@ -23,7 +23,8 @@ public sealed class FileHostScenarios : IDisposable
     {
         await _player.Play(FirstStart);
         Assert.Equal(
-            [.. EveryStart, $"1/{Collections}", "1/rooms/bedroom-container", "1/rooms/workshop-container", "1/rooms/terrace-container"],
+            [.. EveryStart, $"1/{Collections}",
+                "1/rooms/bedroom-container", "1/rooms/workshop-container", "1/rooms/terrace-container"],
             _server.TakeRequests());
 
         await _player.Play(LaterStart);
@@ -40,7 +41,8 @@ public sealed class FileHostScenarios : IDisposable
     {
         _server.Replace("remote_settings", """{"folder": 1, "force_update": true}"""u8.ToArray());
 
-        await _player.Play("click AgreeButton\nclick UpdateButton\nclick 0.5,0.05\nwait 10\nuntil ForceUpdate\nabsent CompleteButton");
+        await _player.Play(
+            "click AgreeButton\nclick UpdateButton\nclick 0.5,0.05\nwait 10\nuntil ForceUpdate\nabsent CompleteButton");
 
         Assert.Equal(["remote_settings"], _server.TakeRequests());
         Assert.Contains("Opening https://store.example/android/casavel", _player.Read("game.log"));

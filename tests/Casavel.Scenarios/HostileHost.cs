@@ -15,7 +15,7 @@ public enum Fault
     Tampered,
 }
 
-/// <summary>A file host on a loopback port that serves the packed files, and misbehaves for the paths that hold a given text.</summary>
+/// <summary>Serves the packed files on a loopback port, and misbehaves for the paths that hold a given text.</summary>
 public sealed class HostileHost : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -75,7 +75,8 @@ public sealed class HostileHost : IDisposable
             _ => file,
         };
         var status = fault == Fault.Answers500 ? "500 Broken" : "200 OK";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(fault == Fault.CutOff ? body[..(body.Length / 2)] : body);
     }
 }

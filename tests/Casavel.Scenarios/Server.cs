@@ -33,7 +33,8 @@ public sealed class Server : IDisposable
         return player;
     }
 
-    public void Replace(string file, byte[] bytes) => SafeFile.Write(Path.Combine(_folder, "server/files", VersionPath, file), bytes);
+    public void Replace(string file, byte[] bytes) =>
+        SafeFile.Write(Path.Combine(_folder, "server/files", VersionPath, file), bytes);
 
     /// <summary>The files that were asked for since the last call, in order.</summary>
     public List<string> TakeRequests()

@@ -16,7 +16,8 @@ public sealed class PackedRoom
     {
         var (folder, containerFile) = ($"rooms/{key}", ContainerFile(key));
         _source = source;
-        _container = ContentReader.Read(Encoding.UTF8.GetString(content.Read(containerFile)), new Place(containerFile, 1)).AsMap();
+        var text = Encoding.UTF8.GetString(content.Read(containerFile));
+        _container = ContentReader.Read(text, new Place(containerFile, 1)).AsMap();
 
         var files = content.Files.Where(file => file.StartsWith($"{folder}/"))
             .ToLookup(file => file == containerFile || file.StartsWith($"{folder}/card"), file => (file, content.Read(file)));

@@ -16,8 +16,10 @@ public sealed class Shipment
     public Shipment(IContentSource content)
     {
         var rooms = ReadStory(content).ToList();
-        var catalogue = $"type: StoryRoomCollection\nm_ContainersInfo:{string.Concat(rooms.Select(room => room.CatalogueEntry))}\n";
-        var tables = content.Files.Where(file => file.StartsWith("text/Localization/")).Select(file => (file, content.Read(file)));
+        var entries = string.Concat(rooms.Select(room => room.CatalogueEntry));
+        var catalogue = $"type: StoryRoomCollection\nm_ContainersInfo:{entries}\n";
+        var tables = content.Files.Where(file => file.StartsWith("text/Localization/"))
+            .Select(file => (file, content.Read(file)));
 
         _bundles.AddRange(rooms.SelectMany(room => new[] { room.Container, room.Room }));
         _bundles.Add(PackedBundle.Of(

@@ -48,7 +48,8 @@ public static class BundleCache
 
     internal static string FileOf(string name, BundleHash hash) => DataIn(Path.Combine(Folder, Bundle.KeyOf(name), $"{hash}"));
 
-    internal static void Store(BundleFile file, byte[] bytes) => Attempt(() => SafeFile.Write(FileOf(file.Name, file.Hash), bytes));
+    internal static void Store(BundleFile file, byte[] bytes) =>
+        Attempt(() => SafeFile.Write(FileOf(file.Name, file.Hash), bytes));
 
     private static string DataIn(string folder) => Path.Combine(folder, DataFile);
 

@@ -11,7 +11,8 @@ public readonly record struct BundleHash(UInt128 Value)
 
     public bool IsZero => Value == UInt128.Zero;
 
-    public static BundleHash Of(ReadOnlySpan<byte> content) => new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(content)));
+    public static BundleHash Of(ReadOnlySpan<byte> content) =>
+        new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(content)));
 
     public static BundleHash FromContent(ContentNode node) =>
         TryParse(node.AsText(), out var hash) ? hash : throw node.Error("a hash is 32 hexadecimal digits");

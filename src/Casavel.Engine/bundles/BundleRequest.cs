@@ -94,7 +94,8 @@ public sealed class BundleRequest : Operation
     }
 
     private bool IsAskedFor(BundleFile file) =>
-        RelativePath.StaysInside(file.Name) && Bundle.KeyOf(file.Name) == Bundle.KeyOf(_name) && (_hash.IsZero || file.Hash == _hash);
+        RelativePath.StaysInside(file.Name) && Bundle.KeyOf(file.Name) == Bundle.KeyOf(_name)
+        && (_hash.IsZero || file.Hash == _hash);
 
     private void Fail(string error)
     {

@@ -19,7 +19,8 @@ public static class ConnectionProbe
     private static bool Answers(string address)
     {
         var network = Runtime.Current.Host.Network;
-        using var client = new HttpClient(network ?? new SocketsHttpHandler(), disposeHandler: network is null) { Timeout = Patience };
+        using var client = new HttpClient(network ?? new SocketsHttpHandler(), disposeHandler: network is null);
+        client.Timeout = Patience;
         try
         {
             using var answer = Task.Run(() => client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead)).Result;

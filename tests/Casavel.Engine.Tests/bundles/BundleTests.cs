@@ -21,8 +21,10 @@ public sealed class BundleTests : IDisposable
         var chair = bundle.Load<Sprite>("Chair");
 
         Assert.NotNull(chair);
-        Assert.All(["rooms/hall/art/chair.png", "rooms/hall/art/chair", "chair.svg"], name => Assert.Same(chair, bundle.Load<Sprite>(name)));
-        Assert.Equal([Assets.Load<Sprite>("shared")!, chair, bundle.Load<Sprite>("lamp")!], bundle.LoadWithParts<Sprite>("atlas"));
+        foreach (var name in new[] { "rooms/hall/art/chair.png", "rooms/hall/art/chair", "chair.svg" })
+            Assert.Same(chair, bundle.Load<Sprite>(name));
+        Assert.Equal(
+            [Assets.Load<Sprite>("shared")!, chair, bundle.Load<Sprite>("lamp")!], bundle.LoadWithParts<Sprite>("atlas"));
         Assert.Null(bundle.Load<TextAsset>("chair"));
         Assert.False(bundle.Contains("shared"));
         Assert.Same(bundle, Open());

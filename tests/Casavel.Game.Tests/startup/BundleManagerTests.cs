@@ -170,8 +170,9 @@ public sealed class BundleManagerTests : IDisposable
     {
         SafeFile.WriteText(Path.Combine(App.DataFolder, "hosted/a/file"), "");
         SafeFile.WriteText(Path.Combine(App.DataFolder, "secret"), "");
+        var host = new FileHost([Path.Combine(App.DataFolder, "hosted")], Journal.Of("files"));
 
-        Assert.Equal(status, new FileHost([Path.Combine(App.DataFolder, "hosted")], Journal.Of("files")).Answer(method, path, [])?.Status);
+        Assert.Equal(status, host.Answer(method, path, [])?.Status);
     }
 
     [Theory]

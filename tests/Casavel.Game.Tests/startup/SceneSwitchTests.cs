@@ -17,11 +17,13 @@ public sealed class SceneSwitchTests
     [Fact]
     public void The_leaving_controller_covers_the_load_until_the_next_is_ready_and_then_starts_it_once()
     {
-        var project = File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, "project.yaml")).Replace("Scenes: [", "Scenes: [A, B, ");
+        var project = File.ReadAllText(Path.Combine(ContentFolder.Locate().Root, "project.yaml"))
+            .Replace("Scenes: [", "Scenes: [A, B, ");
         using var world = new TestWorld(("project.yaml", project), ("scenes/A.yaml", Scene), ("scenes/B.yaml", Scene));
         Scenes.Load("A");
         world.Step(2);
-        var (leaving, paper, music) = (Scenes.Find<PatientController>()!, Pointing.At<Image>("Paper"), Scenes.Find<MusicController>()!);
+        var (leaving, music) = (Scenes.Find<PatientController>()!, Scenes.Find<MusicController>()!);
+        var paper = Pointing.At<Image>("Paper");
         Assert.True(music.IsPlaying());
 
         leaving.LoadAsync(1);
@@ -46,7 +48,8 @@ public sealed class SceneSwitchTests
     [Fact]
     public void The_flash_panel_closes_itself_as_its_opening_ends()
     {
-        using var world = TestWorld.WithScene("  - {name: Flash, active: false, AlphaGroup: {Alpha: 0}, SwitchScenePanel: {m_Group: self}}");
+        using var world = TestWorld.WithScene(
+            "  - {name: Flash, active: false, AlphaGroup: {Alpha: 0}, SwitchScenePanel: {m_Group: self}}");
         var panel = Pointing.At<SwitchScenePanel>("Flash");
 
         var opening = new Entity("Host").Add<MetaInterfaceCollection>().StartRoutine(panel.Activate(true));

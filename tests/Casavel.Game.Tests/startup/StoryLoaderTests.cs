@@ -5,7 +5,7 @@ using Tovix.Metagame.DataManagement;
 
 namespace Casavel.Game.Tests;
 
-/// <summary>Rooms 0 to 4, of which the first two are packaged. "c" is a container's bundle and "r" a room's; "~" can wait.</summary>
+/// <summary>Of rooms 0 to 4, two are packaged. "c" is a container's bundle and "r" a room's; "~" can wait.</summary>
 public sealed class StoryLoaderTests : IDisposable
 {
     private readonly HostedWorld _host = new(("loader.yaml", """
@@ -93,9 +93,11 @@ public sealed class StoryLoaderTests : IDisposable
 
     private void HostCatalogue(params int[] rooms)
     {
-        var entries = rooms.Select(room => $"\n  - {{m_ID: {Id(room)}, m_ContainerBundleName: c{room}, m_RoomBundleName: r{room}, "
-                                           + $"m_ContainerObjectName: container, m_LoadingType: {(room < 2 ? "Streaming" : "Server")}}}");
-        _host.Files["story"] = TestBundles.Pack("story", ("rooms.yaml", $"type: StoryRoomCollection\nm_ContainersInfo:{string.Concat(entries)}"));
+        var entries = rooms.Select(room =>
+            $"\n  - {{m_ID: {Id(room)}, m_ContainerBundleName: c{room}, m_RoomBundleName: r{room}, "
+            + $"m_ContainerObjectName: container, m_LoadingType: {(room < 2 ? "Streaming" : "Server")}}}");
+        _host.Files["story"] =
+            TestBundles.Pack("story", ("rooms.yaml", $"type: StoryRoomCollection\nm_ContainersInfo:{string.Concat(entries)}"));
         _host.Publish("", "r2");
         _host.Download("story");
     }

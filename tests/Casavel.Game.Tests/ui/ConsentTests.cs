@@ -49,7 +49,8 @@ public sealed class ConsentTests
         using var world = new TestWorld(new ScriptedNetwork { Body = "", Status = status });
         var first = second == "" ? "" : "no address";
         File.WriteAllText(
-            Path.Combine(world.DataFolder, "settings.json"), $$"""{"FirstProbeAddress": "{{first}}", "SecondProbeAddress": "{{second}}"}""");
+            Path.Combine(world.DataFolder, "settings.json"),
+            $$"""{"FirstProbeAddress": "{{first}}", "SecondProbeAddress": "{{second}}"}""");
 
         Assert.Equal(isConnected, ManagerWrapper.CheckConnection());
     }

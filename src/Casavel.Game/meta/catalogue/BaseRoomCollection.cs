@@ -72,7 +72,8 @@ public abstract partial class BaseRoomCollection : DataAsset
     }
 
     /// <summary>The room that the player last chose, which need not be the active one.</summary>
-    public bool GetCurrentRoomContainer(FurnitureDataManager dataManager, [NotNullWhen(true)] out BaseRoomContainer? room_container)
+    public bool GetCurrentRoomContainer(
+        FurnitureDataManager dataManager, [NotNullWhen(true)] out BaseRoomContainer? room_container)
     {
         room_container = null;
         if (Containers.Count == 0)

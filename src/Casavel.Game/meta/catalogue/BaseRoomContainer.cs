@@ -1,3 +1,4 @@
+using System.Collections;
 using Localization;
 
 namespace Meta.Management.Furniture;
@@ -21,6 +22,8 @@ public abstract partial class BaseRoomContainer : DataAsset
     public Sprite? m_Sprite;
 
     public LocalizeFurniture.String m_Text = new();
+
+    public delegate void RoomLoadingCallback(bool result, BaseRoom? room);
 
     /// <param name="result">False when the card lacks its picture or its text.</param>
     public delegate void RoomInfoCallback(
@@ -55,6 +58,9 @@ public abstract partial class BaseRoomContainer : DataAsset
                          + $"room apartment_owner: [{owner}]\nroom has_preview_text: [{hasText}]");
         on_room_loaded?.Invoke(m_Sprite.Exists() && hasText, m_Sprite, owner, m_RoomName, Name, m_Text);
     }
+
+    /// <summary>A routine that ends with one call of the callback. While the room lives, it is the answer.</summary>
+    public abstract IEnumerator GetRoomInstance(RoomLoadingCallback callback);
 
     /// <summary>Releases what the container has loaded.</summary>
     public abstract void UnloadObject();

@@ -53,7 +53,8 @@ public abstract class BundleRoomCollection : BaseRoomCollection
         if (InfoToUnpack(index) is { } info)
         {
             yield return manager.GetAssetAsync<BundleRoomContainer>(
-                info.m_ContainerBundleName, info.m_ContainerObjectName, (container, _) => OnLoadingCompleted(index, info, container));
+                info.m_ContainerBundleName, info.m_ContainerObjectName,
+                (container, _) => OnLoadingCompleted(index, info, container));
         }
     }
 
@@ -65,7 +66,8 @@ public abstract class BundleRoomCollection : BaseRoomCollection
     {
         foreach (var info in m_ContainersInfo)
         {
-            if (m_ContainersInfo.Find(other => other.m_AnalyticsKey != info.m_AnalyticsKey && other.GetID() == info.GetID()) is { } twin)
+            var twin = m_ContainersInfo.Find(room => room.m_AnalyticsKey != info.m_AnalyticsKey && room.GetID() == info.GetID());
+            if (twin != null)
                 Log.Error($"key1: [{twin.m_AnalyticsKey}]; key2: [{info.m_AnalyticsKey}]");
         }
     }

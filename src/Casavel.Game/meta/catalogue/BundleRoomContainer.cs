@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Meta.Management.Furniture;
 
 /// <summary>The container of a room that has a bundle of its own.</summary>
@@ -6,10 +8,28 @@ public partial class BundleRoomContainer : BaseRoomContainer
     [BundleNames] public string m_BundleName = "";
     public string m_ObjectName = "room";
     [Content] private Sprite? m_ApartmentOwnerPreview;
+    private BaseRoom? m_Room;
 
     public string GetBundleName() => m_BundleName;
 
     public string GetObjectName() => m_ObjectName;
+
+    public override IEnumerator GetRoomInstance(RoomLoadingCallback callback)
+    {
+        if (!m_Room.Exists())
+        {
+            Globals.BuildLog($"Room [{m_BundleName}] dont loaded on [{this}]");
+            foreach (var stray in Scenes.FindAll<BundleRoom>())
+                stray.Entity.Destroy();
+
+            yield return AssetBundleManager.GetAssetRoutine<BundleRoom>(
+                m_BundleName, m_ObjectName, (template, _) => m_Room = template?.Instantiate());
+            if (m_Room == null)
+                Globals.BuildLog($"Cant load room [{m_BundleName}] on [{this}]");
+        }
+
+        callback(m_Room.Exists(), m_Room.OrNull());
+    }
 
     /// <summary>Destroys the room's assets, so whoever shows the room destroys that first.</summary>
     public override void UnloadObject() => AssetBundleManager.UnloadBundle(m_BundleName, true);

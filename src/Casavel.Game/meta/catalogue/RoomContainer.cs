@@ -5,8 +5,6 @@ namespace Meta.Management.Furniture;
 /// <summary>The container of a room that is part of the built-in content.</summary>
 public sealed class RoomContainer : BaseRoomContainer
 {
-    private const string m_AtlasExtention = "png";
-
     [Content] private string m_RoomPath = "";
     [Content] private string m_ApartmentResourcePathes = "";
     private Room? m_Room;
@@ -37,7 +35,7 @@ public sealed class RoomContainer : BaseRoomContainer
 
     protected override void GetApartmentOwner(Action<Sprite?> on_load)
     {
-        if (!m_ApartmentOwner.Exists() && Assets.Load<Sprite>(m_ApartmentResourcePathes.Replace($".{m_AtlasExtention}", "")) is { } found)
+        if (!m_ApartmentOwner.Exists() && Assets.Load<Sprite>(Pictures.AssetPath(m_ApartmentResourcePathes)) is { } found)
             m_ApartmentOwner = new Sprite(found);
         on_load(m_ApartmentOwner.OrNull());
     }

@@ -31,9 +31,19 @@ public sealed partial class FurnitureDataManager
     /// <inheritdoc cref="RoomData.IsCompleted"/>
     public void SetRoomIsCompleted(BaseRoomContainer room, bool value) => FindOrMake(room).IsCompleted = value;
 
+    public void AddFurniture(BaseRoomContainer room, FurnitureShopBase furniture, int skin) =>
+        FindOrMake(room).AddFurniture(furniture, skin);
+
+    public bool Contains(BaseRoomContainer room, FurnitureShopBase furniture) =>
+        Find(room.GetRoomType(), room.GetID())?.Contains(furniture) == true;
+
+    public void SetFurnitureSkinIndex(BaseRoomContainer room, FurnitureShopBase shop, int skin_index) =>
+        FindOrWarn(room)?.SetSkinIndex(shop, skin_index);
+
     public int GetCompletedTaskCount(BaseRoomContainer room) => FindOrWarn(room)?.GetCompletedTasksCount() ?? 0;
 
-    public int GetCompletedTaskCount(RoomType roomType, string roomId) => FindOrWarn(roomType, roomId)?.GetCompletedTasksCount() ?? 0;
+    public int GetCompletedTaskCount(RoomType roomType, string roomId) =>
+        FindOrWarn(roomType, roomId)?.GetCompletedTasksCount() ?? 0;
 
     public void UpdateActivityDate(BaseRoomContainer room, DateTime to) => FindOrMake(room).UpdateActivityDate(to);
 
@@ -44,7 +54,8 @@ public sealed partial class FurnitureDataManager
         FindOrMake(type, id, key).NeedToUnload(Clock.Now, max_inactive_duration);
 
     /// <summary>A copy of the room's pieces by slot id.</summary>
-    public Dictionary<string, FurnitureData> GetFurnitureDatas(BaseRoomContainer cont) => FindOrWarn(cont)?.CopyFurnitureData() ?? [];
+    public Dictionary<string, FurnitureData> GetFurnitureDatas(BaseRoomContainer cont) =>
+        FindOrWarn(cont)?.CopyFurnitureData() ?? [];
 
     /// <inheritdoc cref="GetFurnitureDatas"/>
     public Dictionary<string, FurnitureData> GetRoomData(RoomType room_type, string room_id_string) =>
@@ -70,7 +81,8 @@ public sealed partial class FurnitureDataManager
 
     private RoomData FindOrMake(BaseRoomContainer room) => FindOrMake(room.GetRoomType(), room.GetID(), room.GetAnalyticsKey());
 
-    private RoomData FindOrMake(RoomType type, Guid id, string key) => Find(type, id) ?? (Rooms(type)[id.ToString()] = new RoomData(key));
+    private RoomData FindOrMake(RoomType type, Guid id, string key) =>
+        Find(type, id) ?? (Rooms(type)[id.ToString()] = new RoomData(key));
 
     private RoomData? FindOrWarn(BaseRoomContainer room) => FindOrWarn(room.GetRoomType(), room.GetID().ToString());
 

@@ -29,13 +29,15 @@ public sealed partial class FurnitureDataManager
         set => m_ReloadApplicationPreview = value;
     }
 
-    private Dictionary<RoomType, int> CurrentRooms =>
-        m_CurrentTypedRoom is { Count: > 0 } ? m_CurrentTypedRoom : m_CurrentTypedRoom = new() { [RoomType.Story] = m_CurrentRoom };
+    private Dictionary<RoomType, int> CurrentRooms => m_CurrentTypedRoom is { Count: > 0 }
+        ? m_CurrentTypedRoom
+        : m_CurrentTypedRoom = new() { [RoomType.Story] = m_CurrentRoom };
 
     private Dictionary<RoomType, bool> Tutorials => m_CurrentRoomTutorial ??= [];
 
     /// <summary>The rooms by id. Only the story has any.</summary>
-    public Dictionary<string, RoomData>? GetRoomsData(RoomType room_type) => room_type == RoomType.Story ? m_RoomsData ??= [] : null;
+    public Dictionary<string, RoomData>? GetRoomsData(RoomType room_type) =>
+        room_type == RoomType.Story ? m_RoomsData ??= [] : null;
 
     public void SetRoomsData(RoomType roomType, Dictionary<string, RoomData> roomDatas)
     {
@@ -53,7 +55,8 @@ public sealed partial class FurnitureDataManager
 
     /// <summary>False when the room has a record already.</summary>
     public bool PushRoomData(
-        RoomType room_type, string id, string name, Dictionary<string, FurnitureData> furniture_data, bool started, bool completed) =>
+        RoomType room_type, string id, string name, Dictionary<string, FurnitureData> furniture_data,
+        bool started, bool completed) =>
         Rooms(room_type).TryAdd(id, new RoomData(name, furniture_data, started, completed));
 
     /// <summary>Leaves one record for each room of the catalogue, in its order, and drops all others.</summary>

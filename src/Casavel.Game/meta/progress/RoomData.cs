@@ -5,7 +5,7 @@ namespace DataManagement;
 
 /// <summary>The saved progress of one room. It lists its pieces by slot id, in the order of purchase.</summary>
 [SaveAllFields]
-public sealed partial class RoomData(string name, Dictionary<string, FurnitureData>? furniture, bool started, bool completed)
+public sealed class RoomData(string name, Dictionary<string, FurnitureData>? furniture, bool started, bool completed)
     : IEnumerable<KeyValuePair<string, FurnitureData>>
 {
     private readonly string m_RoomName = name;
@@ -47,6 +47,19 @@ public sealed partial class RoomData(string name, Dictionary<string, FurnitureDa
     public void UpdateActivityDate(DateTime to) => m_LastActivityDate = to;
 
     public bool NeedToUnload(DateTime now, TimeSpan max_inactive_duration) => now - m_LastActivityDate > max_inactive_duration;
+
+    public void AddFurniture(FurnitureShopBase furniture, int skin) => CopyFurnitureData(
+        furniture.GetID().ToString(), new FurnitureData(furniture.GetProduct().GetLocalizedProductName(), skin));
+
+    public bool Contains(FurnitureShopBase shop) => Furniture.ContainsKey(shop.GetID().ToString());
+
+    public void SetSkinIndex(FurnitureShopBase shop, int skin_index)
+    {
+        if (Furniture.TryGetValue(shop.GetID().ToString(), out var piece))
+            piece.SetSkinIndex(skin_index);
+        else
+            Log.Warning($"Dictionary doesn't contains shop {shop}!");
+    }
 
     public Dictionary<string, FurnitureData> CopyFurnitureData() => new(Furniture);
 

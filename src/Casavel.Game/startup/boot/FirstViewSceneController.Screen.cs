@@ -64,7 +64,8 @@ public sealed partial class FirstViewSceneController
     private void ViewProgress(float value, long bytes, float file_length, string unit) => ViewProgress(value, file_length, unit);
 
     /// <summary>Shows the whole of a step's progress on a slice of the bar.</summary>
-    private BundleProgressCallback ProgressBetween(float from, float to) => (value, _, _) => ViewProgress(Maths.Lerp(from, to, value));
+    private BundleProgressCallback ProgressBetween(float from, float to) =>
+        (value, _, _) => ViewProgress(Maths.Lerp(from, to, value));
 
     private void StartScreenTexts()
     {

@@ -26,7 +26,7 @@ public sealed partial class AssetBundleManager
     }
 
     /// <summary>
-    /// Gets one version of a bundle through the cache. A download in flight is joined, and goes on whatever becomes of its callers.
+    /// Gets one version of a bundle through the cache. A download in flight is joined, and outlives its callers.
     /// </summary>
     /// <param name="reload">Replaces a bundle that is loaded, and destroys its assets.</param>
     public IEnumerator DownloadBundle(
@@ -65,8 +65,8 @@ public sealed partial class AssetBundleManager
         var request = BundleRequest.FromCache(bundle_name, BundleCache.Versions(bundle_name).FirstOrDefault());
         yield return request;
 
-        Globals.BuildLog(
-            $"BUILD LOG (bundle manager): Loading from cache for bundle [{bundle_name}] completed with result [{!request.Failed}].");
+        Globals.BuildLog($"BUILD LOG (bundle manager): Loading from cache for bundle [{bundle_name}] "
+                         + $"completed with result [{!request.Failed}].");
         Deliver(bundle_name, request, completion_callback);
     }
 

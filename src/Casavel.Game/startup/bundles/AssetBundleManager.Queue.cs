@@ -51,8 +51,8 @@ public sealed partial class AssetBundleManager
             var (size, unit) = BundleLoader.ProgressSize(loader.Size);
             BundleProgressCallback report = (progress, _, _) =>
                 AsyncBundleLoadingProgress?.Invoke(m_LoadingQueue.Count + 1, progress, (float)size, unit, loader.Name);
-            yield return DownloadBundle(
-                full_url, loader.Name, ListedHash(loader.Name), report + progress_callback, loader.InvokeOnComplete + completion_callback);
+            var complete = loader.InvokeOnComplete + completion_callback;
+            yield return DownloadBundle(full_url, loader.Name, ListedHash(loader.Name), report + progress_callback, complete);
         }
 
         m_AsyncBundleLoadingInProgress = false;

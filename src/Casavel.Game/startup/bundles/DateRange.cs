@@ -6,8 +6,7 @@ public struct DateRange(string startText, string endText)
     public string start_date_string = startText;
     public string end_date_string = endText;
 
-    public DateRange(DateTime from, DateTime to)
-        : this(TimeHelper.DateToString(from, TimeHelper.SimpleDateFormat), TimeHelper.DateToString(to, TimeHelper.SimpleDateFormat))
+    public DateRange(DateTime from, DateTime to) : this(TextOf(from), TextOf(to))
     {
     }
 
@@ -51,6 +50,8 @@ public struct DateRange(string startText, string endText)
 
     public readonly RelativityType DateRelativity(DateTime date) =>
         TryGetDateRelativity(date, out var relativity) ? relativity : RelativityType.Before;
+
+    private static string TextOf(DateTime date) => TimeHelper.DateToString(date, TimeHelper.SimpleDateFormat);
 
     private readonly bool Overlaps(DateTime from, DateTime to) =>
         GetStartDate(out var first) && GetEndDate(out var last) && first < to && from < last;

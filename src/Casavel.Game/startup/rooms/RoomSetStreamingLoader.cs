@@ -50,7 +50,8 @@ public abstract class RoomSetStreamingLoader : Component
     {
         var stopwatch = Stopwatch.StartNew();
         BundleRoomCollection? collection = null;
-        yield return manager.GetAssetAsync<BundleRoomCollection>(m_BundleName, m_CollectionName, (asset, _) => collection = asset);
+        yield return manager.GetAssetAsync<BundleRoomCollection>(
+            m_BundleName, m_CollectionName, (asset, _) => collection = asset);
 
         if (collection == null || !collection.HasValidIds())
         {

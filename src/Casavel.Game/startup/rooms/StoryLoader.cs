@@ -33,8 +33,8 @@ public sealed class StoryLoader : RoomSetStreamingLoader
             }
             else if (!canWait || index == active + 1 && isFromServer)
             {
-                instructions.Add(
-                    new BundleLoader(info.m_RoomBundleName, info.RoomByteSize, canWait, info.LoadingType, BundleLoader.LogBundle));
+                instructions.Add(new BundleLoader(
+                    info.m_RoomBundleName, info.RoomByteSize, canWait, info.LoadingType, BundleLoader.LogBundle));
             }
         }
     }

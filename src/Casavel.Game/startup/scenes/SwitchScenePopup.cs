@@ -1,4 +1,4 @@
-/// <summary>The loader panel: a roll of paper unrolls across the screen, and a plan is drawn on it while the scene loads.</summary>
+/// <summary>The loader panel: paper unrolls across the screen, and a plan is drawn on it while the scene loads.</summary>
 public sealed class SwitchScenePopup : CasavelPopupPanel
 {
     private const string FadeProperty = "_Fade";
