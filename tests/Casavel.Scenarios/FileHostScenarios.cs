@@ -22,10 +22,7 @@ public sealed class FileHostScenarios : IDisposable
     public async Task A_start_fetches_only_the_bundles_that_it_lacks_and_shows_what_has_changed()
     {
         await _player.Play(FirstStart);
-        Assert.Equal(
-            [.. EveryStart, $"1/{Collections}",
-                "1/rooms/bedroom-container", "1/rooms/workshop-container", "1/rooms/terrace-container"],
-            _server.TakeRequests());
+        Assert.Equal([.. EveryStart, $"1/{Collections}", .. CardsOfServerRooms()], _server.TakeRequests());
 
         await _player.Play(LaterStart);
         Assert.Equal(EveryStart, _server.TakeRequests());
@@ -78,6 +75,12 @@ public sealed class FileHostScenarios : IDisposable
         _player.Dispose();
         _server.Dispose();
     }
+
+    private IEnumerable<string> CardsOfServerRooms() =>
+        File.ReadLines(Path.Combine(Player.Root, "content", "rooms", "story.txt"))
+            .Where(line => line.EndsWith(" Server"))
+            .Select(line => $"1/rooms/{line.Split(' ')[0]}-container")
+            .Where(file => File.Exists(Path.Combine(_server.Hosted, file)));
 
     private void PublishChangedText(string old, string replacement)
     {
