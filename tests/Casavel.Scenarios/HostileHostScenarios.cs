@@ -5,6 +5,7 @@ public sealed class HostileHostScenarios
     private const string Everything = "";
     private const string BundlesAndManifest = "/1/";
     private const string Collections = "collections";
+    private const string Rooms = "/rooms/";
 
     [Theory]
     [InlineData(Fault.Down, Everything)]
@@ -14,6 +15,7 @@ public sealed class HostileHostScenarios
     [InlineData(Fault.Garbage, BundlesAndManifest)]
     [InlineData(Fault.CutOff, Collections)]
     [InlineData(Fault.Tampered, Collections)]
+    [InlineData(Fault.Tampered, Rooms)]
     public async Task The_first_level_can_be_played_and_nothing_damaged_is_kept(Fault fault, string victims)
     {
         using var host = new HostileHost(fault, victims);
