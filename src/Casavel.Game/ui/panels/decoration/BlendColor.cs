@@ -5,5 +5,5 @@ public class BlendColor : Component
     public float target;
 
     protected override void WhenStarted() =>
-        sr.OwnMaterial.TweenColor("_EmissionColor", new Color(target, target, target), 1).Repeat(Tween.Forever).For(this);
+        sr.OwnMaterial.TweenColor("_EmissionColor", new Color(target, target, target), 1).Repeat(Tween.Forever, true).For(this);
 }
