@@ -42,7 +42,7 @@ internal sealed partial class Planner(ContentLibrary library)
     {
         foreach (var (key, value) in map.Without("children", "override", "slot").Entries)
         {
-            if (key.Text is not [>= 'A' and <= 'Z', ..])
+            if (!key.Text.Any(char.IsAsciiLetterUpper))
                 plan.Settings = plan.Settings.Merge(new MapNode(key.Place, [(key, value)]));
             else if (IsRemoval(value))
                 plan.Components = plan.Components.Without(key.Text);

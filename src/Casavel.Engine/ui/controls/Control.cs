@@ -30,7 +30,8 @@ public abstract class Control : UiComponent, IPressListener, IReleaseListener, I
     private float _depthSpeed;
     private float? _dimness;
 
-    public bool Interactable = true;
+    [Content]
+    public bool Interactable { get; set; } = true;
 
     public ControlFeedback Feedback;
 
