@@ -51,4 +51,16 @@ public sealed class SmallEffectTests
     [InlineData(-1, 0, 3, 2, 0.75f)]
     public void A_gradient_darkens_along_its_direction(float towardsX, float towardsY, int x, int y, float grey) =>
         Assert.Equal(grey, TextureGenerator.CreateGradientTexture(new Vector2(towardsX, towardsY), 4, 4).GetPixel(x, y).R, 0.01f);
+
+    [Fact]
+    public void A_container_outlives_its_scene_with_its_children()
+    {
+        using var world = TestWorld.WithScene(
+            "  - {name: Kept, DontDestroyContainer: {}, children: [{name: Child}]}", ("scenes/Empty.yaml", "objects: []"));
+
+        Scenes.Load("Empty");
+        world.Step();
+
+        Assert.NotNull(Scenes.Find("Kept/Child"));
+    }
 }

@@ -71,7 +71,10 @@ public sealed class CurveAndFadeTests
               - name: Group
                 size: 200
                 GradientAlphaGroup: {}
-                children: [{at: [-50, 0], size: 100, Image: {}}, {at: [50, 0], size: 100, Image: {}}, {name: Gone, Image: {}}]
+                children:
+                  - {name: Left, at: [-50, 0], size: 100, Image: {}}
+                  - {name: Gone, Image: {}}
+                  - {name: Right, at: [50, 0], size: 100, Image: {}}
             """);
         Scenes.Find("Gone").Destroy();
 
