@@ -1,3 +1,5 @@
+using Meta.Pool;
+
 namespace Casavel.Game.Tests;
 
 public sealed class SmallEffectTests
@@ -62,5 +64,20 @@ public sealed class SmallEffectTests
         world.Step();
 
         Assert.NotNull(Scenes.Find("Kept/Child"));
+    }
+
+    [Fact]
+    public void Pooled_sparks_fly_each_time_they_are_handed_out()
+    {
+        using var world = TestWorld.WithScene(
+            "  - {template: templates/effects/sparks, active: false, PoolObjectTemplate: {m_Particles: self}}");
+        var pool = new BehaviourPool<PoolObjectTemplate>(
+            Scenes.FindAll<PoolObjectTemplate>(includeInactive: true)[0]);
+
+        var first = pool.Spawn();
+        first.Deactivate();
+
+        Assert.Same(first, pool.Spawn());
+        Assert.Equal(20, first.Require<ParticleEmitter>().Particles.Length);
     }
 }
