@@ -1,4 +1,4 @@
-/// <summary>Reveals a helmet made of layers of rigs and gilds it. Hiding it destroys the layers, so it is shown only once.</summary>
+/// <summary>Reveals a helmet made of layers of rigs and gilds it. Hiding it destroys the layers, so it shows only once.</summary>
 public class HelmetAnimation : Component
 {
     private const float Overshoot = 2;

@@ -81,7 +81,8 @@ public sealed class CurveAndFadeTests
         Scenes.Find<GradientAlphaGroup>()!.RectAlphaToZero(left, right, 0.5f);
         world.Run(0.6);
 
-        var drawn = Scenes.FindAll<Image>().SelectMany(image => image.Mesh.Vertices[..2].ToArray()).Select(corner => corner.Color.A);
+        var drawn = Scenes.FindAll<Image>().SelectMany(image => image.Mesh.Vertices[..2].ToArray())
+            .Select(corner => corner.Color.A);
         Assert.Equal(edges, drawn, (expected, alpha) => MathF.Abs(expected - alpha) < 0.005f);
     }
 

@@ -67,7 +67,8 @@ public sealed class MovingEffectTests
         using var world = TestWorld.WithScene("  - {name: Picture, SpriteRenderer: {}}");
         var renderer = Scenes.Find<SpriteRenderer>()!;
         var pictures = Array.ConvertAll(Sheet, name => Assets.Load<Sprite>($"art/icons/{name}")!);
-        var animator = SRAnimator.Create(renderer, new() { sprite_sheet = pictures, delay = 1, destroy_after_anim = destroys }, true);
+        var sheet = new SRAnimation { sprite_sheet = pictures, delay = 1, destroy_after_anim = destroys };
+        var animator = SRAnimator.Create(renderer, sheet, and_play: true);
 
         animator.Stop();
         world.Run(3);
@@ -99,7 +100,8 @@ public sealed class MovingEffectTests
     [InlineData(0.5f, 0.5f)]
     public void A_weaker_flame_is_shorter_and_narrower(float asked, float strength)
     {
-        using var world = TestWorld.WithScene("  - {name: Flame, LineRenderer: {}, LinePerlingMovement: {m_Line: self, m_Curve: 1}}");
+        using var world = TestWorld.WithScene(
+            "  - {name: Flame, LineRenderer: {}, LinePerlingMovement: {m_Line: self, m_Curve: 1}}");
         var line = Scenes.Find<LineRenderer>()!;
         var sway = line.Positions[^1].X;
 

@@ -1,4 +1,4 @@
-/// <summary>Works out the alphas at a rectangle's two sides from where it lies in a faded group, whose pivot is its centre.</summary>
+/// <summary>The alphas at a rectangle's two sides, from where it lies in a faded group whose pivot is its centre.</summary>
 public class RectBorder
 {
     public float rightBorder;

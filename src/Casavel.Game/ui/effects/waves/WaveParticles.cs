@@ -1,6 +1,6 @@
 namespace Casavel.Ui;
 
-/// <summary>Swirls the particles of the emitter on its object along a sine and a cosine, whose phase drifts every frame.</summary>
+/// <summary>Swirls the particles of the emitter on its object along a sine and a cosine, whose phase drifts.</summary>
 public abstract class WaveParticles : Component
 {
     /// <summary>Curve keys for each half wave.</summary>
