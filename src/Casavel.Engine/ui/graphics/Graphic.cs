@@ -17,7 +17,8 @@ public abstract class Graphic : UiComponent
     public float PointerMargin;
 
     /// <summary>Null draws plainly.</summary>
-    public Material? Material;
+    [Content]
+    public Material? Material { get; set; }
 
     [Content]
     public Color Color

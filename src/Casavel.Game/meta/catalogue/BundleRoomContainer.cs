@@ -34,5 +34,8 @@ public partial class BundleRoomContainer : BaseRoomContainer
     /// <summary>Destroys the room's assets, so whoever shows the room destroys that first.</summary>
     public override void UnloadObject() => AssetBundleManager.UnloadBundle(m_BundleName, true);
 
+    /// <summary>All containers' files have one name, so in logs and on cards each goes by its bundle's.</summary>
+    protected override void WhenLoaded() => Name = Bundle.KeyOf(m_BundleName);
+
     protected override void GetApartmentOwner(Action<Sprite?> on_load) => on_load(m_ApartmentOwnerPreview);
 }

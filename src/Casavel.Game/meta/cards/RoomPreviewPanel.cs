@@ -1,0 +1,24 @@
+namespace Meta.Management.Furniture;
+
+/// <summary>A card that also shows whose room it is.</summary>
+public class RoomPreviewPanel : BaseRoomPreviewPanel
+{
+    [Content] private Signal<Sprite?> m_OnSetRoomOwnerSprite = new();
+    [Content] private Signal<bool> m_OnEnableRoomOwner = new();
+
+    public override void InitilizePreviewPanel(
+        Sprite? icon,
+        Sprite? apartment_owner,
+        string lable_text,
+        string description_text,
+        Material? grayscale,
+        PreviewState button_statement,
+        ClickCallback? onPreviewButtonClick,
+        int? index = null)
+    {
+        base.InitilizePreviewPanel(
+            icon, apartment_owner, lable_text, description_text, grayscale, button_statement, onPreviewButtonClick, index);
+        m_OnSetRoomOwnerSprite.Invoke(apartment_owner);
+        m_OnEnableRoomOwner.Invoke(apartment_owner.Exists());
+    }
+}
