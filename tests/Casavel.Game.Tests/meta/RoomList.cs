@@ -83,6 +83,13 @@ public sealed class RoomList : IDisposable
         World.Run(0.6);
     }
 
+    public void OutwaitDownloads()
+    {
+        World.Runtime.Step(60);
+        World.RunUntil(() => !Host.Manager.BundleIsLoading("r0") && !Host.Manager.BundleIsLoading("r1"));
+        World.Step(2);
+    }
+
     public void Dispose() => Host.Dispose();
 
     private static string Id(int room) => $"00000000-0000-0000-0000-00000000000{room}";

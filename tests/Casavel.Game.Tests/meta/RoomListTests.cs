@@ -107,7 +107,7 @@ public class RoomListTests
         list.Tap("DownloadOffer/CloseButton");
         list.Tap(SecondCard);
         list.Tap("DownloadButton", times: 2);
-        list.World.RunUntil(() => !list.Actions.Contains("Loading"));
+        list.OutwaitDownloads();
 
         Assert.Equal(actions, list.Actions);
         Assert.False(AssetBundleManager.GetBundle("r1").Exists());
@@ -127,7 +127,8 @@ public class RoomListTests
 
         var left = Clock.Now;
         Scenes.Load("Empty");
-        list.World.RunUntil(() => !list.Host.Manager.BundleIsLoading("r1"));
+        list.World.Step(2);
+        list.OutwaitDownloads();
         Assert.True(list.Progress.GetRoomData(list.Rooms[1])!.LastActivityDate > left);
     }
 
