@@ -6,6 +6,7 @@ const string usage = """
            ./dev drive SCRIPT --data DIR [--window] [--seed N] [--scene NAME] [--language de]
            ./dev open SCENE
            ./dev sheet toys|art|rooms DIR
+           ./dev bench [start|play|headless|trips]
     """;
 
 ProcessSetup.Apply();
@@ -18,6 +19,7 @@ try
         ["drive", var script] => Driver.Run(script, arguments),
         ["open", var scene] => SceneViewer.Run(scene),
         ["sheet", var subject, var folder] => Sheets.Write(subject, folder),
+        ["bench", .. var parts] => Bench.Run(parts, arguments),
         _ => throw new WorkbenchException(usage),
     };
 }

@@ -85,13 +85,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Runs the engine in real time until the window is closed, the game quits or the process is asked to end.</summary>
-    public void Play()
+    /// <param name="until">Asked between frames, and ends it sooner.</param>
+    public void Play(Func<bool>? until = null)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var runtime = Runtime.Current;
         var pacer = new FramePacer();
-        while (!IsClosed && !runtime.WantsToQuit)
+        while (!IsClosed && !runtime.WantsToQuit && until?.Invoke() != true)
         {
             var elapsed = pacer.WaitForFrame();
             PumpEvents();
@@ -123,9 +124,14 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         Stage.Collect(_list);
+        Show(_list);
+    }
+
+    public void Show(DrawList list)
+    {
         var (width, height) = PixelSize;
         new Target(0, 0, 0, width, height).Clear(_gl, Surround);
-        _renderer.Draw(_list, new Target(0, (width - _list.Width) / 2, (height - _list.Height) / 2, _list.Width, _list.Height));
+        _renderer.Draw(list, new Target(0, (width - list.Width) / 2, (height - list.Height) / 2, list.Width, list.Height));
         SDL_GL_SwapWindow(_window);
     }
 

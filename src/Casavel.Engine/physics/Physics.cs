@@ -17,6 +17,16 @@ public static class Physics
 
     private static Simulation State => Simulation.Current;
 
+    /// <summary>A frame in which the bodies move and nothing else runs, against which a whole frame can be measured.</summary>
+    public static void RunAlone(double elapsedSeconds)
+    {
+        var time = Runtime.Current.Time;
+        time.Advance(elapsedSeconds);
+        while (time.TryBeginPhysicsStep())
+            State.MoveSolids();
+        State.Animate();
+    }
+
     /// <summary>The nearest hit. A collider that holds the ray's origin is not hit.</summary>
     public static bool Cast(
         Ray ray, out RayHit hit, float length = float.PositiveInfinity, LayerMask? layers = null, bool hitsTriggers = true)

@@ -21,6 +21,8 @@ public sealed class Driver(SteppedGame game)
         return 0;
     }
 
+    public void Play(params string[] lines) => Play(new StringReader(string.Join('\n', lines)), "script");
+
     private void Play(TextReader script, string name)
     {
         for (var number = 1; !_hasQuit && script.ReadLine() is { } text; number++)

@@ -9,9 +9,6 @@ public sealed class SteppedGame : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    // A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.
-    private static readonly TimeSpan DrawingPause = TimeSpan.FromMilliseconds(150);
-
     private readonly ConcurrentQueue<string> _exceptions = new();
     private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
 
@@ -30,11 +27,18 @@ public sealed class SteppedGame : IDisposable
         _ = Scenes.Load(firstScene ?? Scenes.Listed[0]) ?? throw new WorkbenchException("The first scene is missing.");
     }
 
+    public event Action? FrameBegins;
+
+    public event Action? FrameEnded;
+
     public Runtime Runtime { get; }
 
     public GameWindow? Window { get; }
 
     public DateTime UtcNow { get; set; } = DateTime.UtcNow;
+
+    /// <summary>A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.</summary>
+    public TimeSpan DrawingPause { get; set; } = TimeSpan.FromMilliseconds(150);
 
     public void Step(int frames = 1)
     {
@@ -42,14 +46,11 @@ public sealed class SteppedGame : IDisposable
         {
             Runtime.Background.Settle(TimeSpan.FromSeconds(FrameSeconds));
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            FrameBegins?.Invoke();
             Runtime.Step(FrameSeconds);
             FailOnException();
-            if (Window == null || _sinceDrawn.Elapsed < DrawingPause)
-                continue;
-
-            Window.PumpEvents();
-            Window.Draw();
-            _sinceDrawn.Restart();
+            DrawIfDue();
+            FrameEnded?.Invoke();
         }
     }
 
@@ -79,6 +80,16 @@ public sealed class SteppedGame : IDisposable
     {
         Runtime.Dispose();
         Window?.Dispose();
+    }
+
+    private void DrawIfDue()
+    {
+        if (Window == null || _sinceDrawn.Elapsed < DrawingPause)
+            return;
+
+        Window.PumpEvents();
+        Window.Draw();
+        _sinceDrawn.Restart();
     }
 
     private void FailOnException()

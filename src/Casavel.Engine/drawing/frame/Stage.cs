@@ -37,6 +37,14 @@ public sealed class Stage : Module
         list.End(exact);
     }
 
+    /// <summary>Replaces the list's contents with a camera's lit meshes alone: the least that a frame of it can cost.</summary>
+    public static void CollectMeshes(DrawList list, Camera camera)
+    {
+        list.Begin(Screen.Width, Screen.Height);
+        Current.CollectView(list, camera, meshesOnly: true);
+        list.End(exact: false);
+    }
+
     /// <summary>An insertion sort, because cameras of one depth must keep their order.</summary>
     private void SortCameras()
     {
@@ -47,11 +55,13 @@ public sealed class Stage : Module
         }
     }
 
-    private void CollectView(DrawList list, Camera? camera)
+    private void CollectView(DrawList list, Camera? camera, bool meshesOnly = false)
     {
         var toView = camera?.WorldToView ?? Matrix4x4.Identity;
         foreach (var (drawable, arrival) in _arrivals)
         {
+            if (meshesOnly && drawable is not MeshRenderer)
+                continue;
             if (camera is null ? !drawable.IsOverlay : drawable.IsOverlay || !drawable.IsSeenBy(camera))
                 continue;
             var distance = camera is null ? 0 : Vector3.Transform(drawable.SortingPoint, toView).Z;

@@ -36,6 +36,16 @@ internal sealed class Simulation : Module
         _triggers.Forget(collider);
     }
 
+    public void MoveSolids()
+    {
+        foreach (var solid in _solids)
+            solid.BeforeStep();
+        _world!.Gravity = Gravity;
+        _world.Step(Clock.PhysicsDelta, multiThread: false);
+        foreach (var solid in _solids)
+            solid.AfterStep();
+    }
+
     protected internal override void PhysicsStep()
     {
         foreach (var collider in Colliders)
@@ -47,12 +57,7 @@ internal sealed class Simulation : Module
         if (_solids.Count == 0)
             return;
 
-        foreach (var solid in _solids)
-            solid.BeforeStep();
-        _world!.Gravity = Gravity;
-        _world.Step(Clock.PhysicsDelta, multiThread: false);
-        foreach (var solid in _solids)
-            solid.AfterStep();
+        MoveSolids();
         _triggers.Step(Colliders);
     }
 
