@@ -5,7 +5,7 @@ using Meta.Management.Furniture;
 
 namespace Casavel.Workbench;
 
-/// <summary>A player who has reached the fullest level, with every pack open and one piece missing from the room.</summary>
+/// <summary>A player at the fullest level, with every pack open, no ads, and one piece missing from the room.</summary>
 internal sealed class BenchSave(string records)
 {
     /// <param name="room">The first one of the story unless given.</param>
@@ -18,6 +18,7 @@ internal sealed class BenchSave(string records)
         {
             ["LevelManagerData"] = new { CurrentLevelId = level, CompleateLevelId = level - 1 },
             ["FurnitureData"] = Furniture(room),
+            ["AdData"] = new { IsActive = false },
         };
         foreach (var pack in PackInfo.All)
             records[pack.m_PackName] = new { StarCount = pack.m_StarCount };

@@ -33,6 +33,9 @@ internal sealed class DragBench(SteppedGame game, FrameMeter meter)
             bare.AddRange(meter.Measure(() => BareLap(held, plane)).Milliseconds);
         }
 
+        if (held.Entity.Layer != Layers.IndexOf("Dragged") || Clock.Scale == 0)
+            throw new WorkbenchException("The drag was interrupted.");
+
         hand.Release();
         Bench.Print("toys", toys.Count);
         Bench.Print("frame_ratio", Measurement.Percentile(whole, 50) / Measurement.Percentile(bare, 50));
