@@ -53,6 +53,7 @@ public sealed class Driver(SteppedGame game)
             case "press": _hand.Press(Aim(line.Whole)); break;
             case "move": _hand.Move(Locate(line.Whole), 0.3); break;
             case "release": _hand.Release(); break;
+            case "swipe": _hand.Swipe(Aim(line.Two.First), Locate(line.Two.Second)); break;
             case "wheel": _hand.TurnWheel(Locate(line.Two.First), (float)ScriptLine.ToNumber(line.Two.Second)); break;
             case "type": _hand.Type(line.Whole); break;
             case "key": _hand.Strike(Enum.TryParse<Key>(line.Rest, true, out var key) ? key : throw new WorkbenchException("no such key")); break;

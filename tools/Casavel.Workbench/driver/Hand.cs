@@ -46,6 +46,13 @@ public sealed class Hand(SteppedGame game)
         Release();
     }
 
+    public void Swipe(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        Move(to, seconds: 0.1);
+        Release();
+    }
+
     public void Type(string text)
     {
         Input.Type(text);
