@@ -20,7 +20,7 @@ public sealed class ProfileScenarios
         player.StartFrom("sofa-bought");
         const string Rate = "click Links/Rate\nclick Bottom/Apply\ngone RateWindow\n";
 
-        await player.Play(Start + "click Gear\nclick SoundRow/Switch\nclick MusicRow/Switch\n" + Rate + "kill");
+        await player.Play(Start + "click Gear\nclick SoundRow/Switch\nclick MusicRow/Switch\n" + Rate + "kill", "--window");
         Assert.Equal(["0", "0"], Switches(player));
 
         // Were the switch to come up on again, this click would store "off".

@@ -7,6 +7,7 @@ public sealed class LobbyTests
     private const string Lobby = """
           - template: templates/services/residents
           - template: templates/puzzle/lobby/popups
+          - template: templates/shop/shop
           - template: templates/puzzle/lobby/play-button
             with: {offer: EnergyPopup, choose: [LevelPopup.OpenPopup]}
         """;
