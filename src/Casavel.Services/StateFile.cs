@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Casavel.Services;
 
-/// <summary>What a stand-in keeps between runs, as a JSON file of the data folder. Trouble with it is logged, never thrown.</summary>
+/// <summary>What a stand-in keeps between runs, as JSON in the data folder. Trouble with it is logged, never thrown.</summary>
 internal sealed class StateFile<T>(string name) where T : new()
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };

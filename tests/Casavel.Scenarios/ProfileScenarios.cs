@@ -78,7 +78,7 @@ public sealed class ProfileScenarios
     [InlineData(null)]
     [InlineData("")]
     [InlineData("<html>garbage")]
-    [InlineData("""{"status":"0","data":{"player_id":"7","restore_key":"theirs","data":"AAEAAAD/////AQAAAAAAAAAQAQAAAP///38="}}""")]
+    [InlineData("""{"status":"0","data":{"player_id":"7","restore_key":"k","data":"AAEAAAD/////AQAAAAAAAAAQAQAAAP///38="}}""")]
     public async Task A_service_that_is_down_silent_or_hostile_changes_nothing_and_the_game_goes_on(string? reply)
     {
         using var service = new TcpListener(IPAddress.Loopback, 0);
@@ -111,11 +111,13 @@ public sealed class ProfileScenarios
     {
         var data = BinarySerializer.SerializeToString(new DataManagersCollection(DataBase.GetFieldsData(record)));
         using var client = new HttpClient();
-        using var reply = await client.PostAsJsonAsync($"{server.Address}/{UserProfile.SetApi}", new { user_id = deviceId, data });
+        var url = $"{server.Address}/{UserProfile.SetApi}";
+        using var reply = await client.PostAsJsonAsync(url, new { user_id = deviceId, data });
         Assert.Contains("\"status\":\"0\"", await reply.Content.ReadAsStringAsync());
     }
 
-    private static string Restore(string key) => $"click KeyField\ntype {key}\nclick Other/Apply\nclick ConfirmRestoreWindow/Apply\n";
+    private static string Restore(string key) =>
+        $"click KeyField\ntype {key}\nclick Other/Apply\nclick ConfirmRestoreWindow/Apply\n";
 
     private static Repository RecordOf(Player player)
     {
@@ -127,11 +129,11 @@ public sealed class ProfileScenarios
     /// <summary>Ends, with an exception that nobody awaits, when the listener is disposed of.</summary>
     private static async Task AnswerEveryoneWith(TcpListener service, string body)
     {
-        var response = Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
         while (true)
         {
             using var client = await service.AcceptTcpClientAsync();
-            await client.GetStream().WriteAsync(response);
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
             await client.GetStream().CopyToAsync(Stream.Null);
         }
     }

@@ -16,7 +16,7 @@ public sealed class NotificationTests : IDisposable
     private static Notification Plugin => Scenes.Find<Notification>()!;
 
     private static Dictionary<Notification.UniqueNotifications, DateTime> Schedule =>
-        Reminders.Instance.Pending.ToDictionary(reminder => (Notification.UniqueNotifications)reminder.Id, reminder => reminder.Due);
+        Reminders.Instance.Pending.ToDictionary(next => (Notification.UniqueNotifications)next.Id, next => next.Due);
 
     public void Dispose() => _world.Dispose();
 
@@ -30,14 +30,13 @@ public sealed class NotificationTests : IDisposable
         Wallet.Energy.Data.Value = 2;
         Utils.PrefsPassword = Settings.Current.TesterPassword;
         var (now, tomorrow) = (Clock.Now, Clock.Now.Date.AddDays(1));
-        Assert.Equal(
-            new() { [DayTime11] = tomorrow.AddHours(11), [DayTime20] = tomorrow.AddHours(20), [LongOffline] = tomorrow.AddDays(2) },
-            Schedule);
+        Assert.Equal([11, 20, 48], Schedule.OrderBy(entry => entry.Key).Select(entry => (entry.Value - tomorrow).TotalHours));
 
         _world.Runtime.SetFocus(false);
         _world.Runtime.SetFocus(true);
         _world.Step();
-        Assert.Equal([90, 4, 5, 3], Schedule.OrderBy(entry => entry.Key).Select(entry => Math.Round((entry.Value - now).TotalMinutes)));
+        var minutes = Schedule.OrderBy(entry => entry.Key).Select(entry => Math.Round((entry.Value - now).TotalMinutes));
+        Assert.Equal([90, 4, 5, 3], minutes);
         Assert.Equal(32, UserProfile.PushToken.Length);
         Assert.DoesNotContain(_world.Logged, line => line.Contains(UserProfile.PushToken));
     }

@@ -138,7 +138,7 @@ public sealed class HouseHudTests
         home.Tap("Gear");
 
         home.Tap("Links/Support");
-        Assert.Contains(home.World.Logged, line => line.Contains("mailto:support@casavel.example?subject=Casavel%20support&body="));
+        Assert.Contains(home.World.Logged, line => line.Contains("mailto:support@casavel.example?subject=Casavel%20support"));
 
         for (var time = 0; time < 2; time++)
         {

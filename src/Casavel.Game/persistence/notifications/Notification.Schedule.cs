@@ -69,7 +69,9 @@ public sealed partial class Notification
     /// <summary>A POST if there is a form, else a GET. The error callback gets the response and the error.</summary>
     private static IEnumerator Request(string url, string? form, Action<string> onSuccess, Action<string, string> onError)
     {
-        var request = form == null ? WebRequest.Get(url) : WebRequest.Post(url, Encoding.UTF8.GetBytes(form), "application/x-www-form-urlencoded");
+        var request = form == null
+            ? WebRequest.Get(url)
+            : WebRequest.Post(url, Encoding.UTF8.GetBytes(form), "application/x-www-form-urlencoded");
         yield return request;
 
         if (request.Failed)

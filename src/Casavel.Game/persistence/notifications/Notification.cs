@@ -3,7 +3,7 @@ using Casavel.Services;
 
 namespace Plugins;
 
-/// <summary>Schedules the reminders anew at each start and each return to the game. The first one lives for the whole run.</summary>
+/// <summary>Schedules the reminders at each start and each return to the game. The first one lives for good.</summary>
 public sealed partial class Notification : ApplicationPlugin
 {
     private const string AllowedKey = "notificationsAllowed";

@@ -3,7 +3,7 @@ using Casavel.Services;
 
 namespace Shop.IAP;
 
-/// <summary>Stands between the shop's entries and the store: registers their products, binds them, and sees purchases through.</summary>
+/// <summary>Registers the shop's products with the store, binds its entries to them, and sees purchases through.</summary>
 public sealed partial class Purchaser : Component, IStoreCustomer
 {
     public bool UseDebugLog;
@@ -35,7 +35,7 @@ public sealed partial class Purchaser : Component, IStoreCustomer
         foreach (var repository in Repositories)
             iAPProductUIs.AddRange(repository.GetAllProducts(this));
 
-        var setup = new StoreSetup { AsksThePlayer = true, MocksBilling = false, DescribesSandbox = true, AlwaysSucceeds = isTest };
+        var setup = new StoreSetup { AsksThePlayer = true, DescribesSandbox = true, AlwaysSucceeds = isTest };
         foreach (var key in iAPProductUIs.Select(entry => entry.ProductKey))
         {
             if (!GetProductInfo(key, out var id, out var kind))
@@ -63,7 +63,10 @@ public sealed partial class Purchaser : Component, IStoreCustomer
 
         DebugLog("Available items:");
         foreach (var item in store.Products.Where(product => product.IsAvailable))
-            DebugLog(string.Join(" - ", item.Title, item.Description, item.CurrencyCode, item.Price, item.PriceText, item.TransactionId));
+        {
+            DebugLog(string.Join(
+                " - ", item.Title, item.Description, item.CurrencyCode, item.Price, item.PriceText, item.TransactionId));
+        }
 
         AddProductUIs(store.Products);
         LogProductDefinitions(store.Products);

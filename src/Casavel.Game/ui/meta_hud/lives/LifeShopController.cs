@@ -1,6 +1,6 @@
 namespace Interfaces;
 
-/// <summary>The two windows for a player without lives: a refill, and one life for a video. It is inert for anyone else.</summary>
+/// <summary>Offers a player without lives a refill, or one life for a video. It is inert for anyone else.</summary>
 public sealed class LifeShopController : Component
 {
     public Button CloseButton = null!;
