@@ -42,5 +42,32 @@ public sealed class AtlasLoaderTests
         Assert.Equal([failures], failuresWhenLoaded);
     }
 
+    [Fact]
+    public void The_plain_loader_refuses_a_name_that_it_has_and_keeps_the_first()
+    {
+        using var world = new TestWorld(("test/old/sofa.svg", Square(10)), ("test/new/sofa.svg", Square(20)));
+        var loader = new AtlasLoader("test/old");
+
+        Assert.Throws<ArgumentException>(() => loader.LoadSprite("test/new"));
+
+        Assert.Equal(10, loader.TryGetSprite("sofa", out var sofa) ? sofa.Size.X : 0);
+    }
+
+    [Theory]
+    [InlineData("ImageLoader: {m_TComp: self, m_ResourcesPathes: test/sofa.png}")]
+    [InlineData("ImageResoucesLoader: {m_Image: self, m_SpritePath: test/sofa.png}")]
+    public void An_image_shows_its_sprite_for_as_long_as_its_loader_lives(string loader)
+    {
+        using var world = TestWorld.WithScene(
+            $"- {{name: Picture, anchor: fill, Image: {{}}, {loader}}}", ("test/sofa.svg", Square(10)));
+        var image = Scenes.Find<Image>()!;
+        world.Step();
+        Assert.Equal("sofa", image.Sprite?.Name);
+
+        image.Entity.Components[^1].DestroyNow();
+
+        Assert.Null(image.Sprite);
+    }
+
     private static string Square(int side) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"/>""";
 }

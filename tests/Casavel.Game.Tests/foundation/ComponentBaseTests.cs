@@ -33,6 +33,25 @@ public sealed class ComponentBaseTests : IDisposable
         Assert.Equal(["focus False", "paused True"], heard);
     }
 
+    [Fact]
+    public void Only_marked_fields_are_captured_but_any_field_is_restored_by_name()
+    {
+        var (source, target) = (new Entity().Add<Diary>(), new Entity().Add<Diary>());
+        (source.Page, source.Draft) = (7, "unsaved");
+
+        target.SetData(source.GetData());
+        Assert.Equal((7, ""), (target.Page, target.Draft));
+
+        target.SetData(new([new("Gone", typeof(int), 1), new(nameof(Diary.Draft), typeof(string), "given")], typeof(object)));
+        Assert.Equal((7, "given"), (target.Page, target.Draft));
+    }
+
+    private sealed class Diary : StoredDataBehavior
+    {
+        [StoredData] public int Page;
+        public string Draft = "";
+    }
+
     private sealed class SwitchedLamp : ActivatedBehavior
     {
         public List<string> Calls { get; } = [];

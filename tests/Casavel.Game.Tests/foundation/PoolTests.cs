@@ -31,6 +31,20 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Preloading_frame_by_frame_ends_with_its_scene_even_when_every_copy_is_out()
+    {
+        var pool = new BehaviourPool<PooledSpark>(_template, 10, async: true);
+        pool.Preload();
+
+        pool.Spawn().Entity.DestroyNow();
+        _template.Entity.DestroyNow();
+        _world.Step(3);
+
+        Assert.Empty(pool);
+        Assert.Empty(_world.TakeExceptions());
+    }
+
+    [Fact]
     public void Copies_return_themselves_once_and_come_back_oldest_first()
     {
         var pool = new BehaviourPool<PooledSpark>(_template);

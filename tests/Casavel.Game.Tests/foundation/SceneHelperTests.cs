@@ -1,5 +1,7 @@
 using GlobalExtentions;
+using RoutineTween;
 using SceneManagement.Navigation;
+using VxPlugins.Building;
 using static Velora.Extentions.Components;
 
 namespace Casavel.Tests.Foundation;
@@ -52,6 +54,30 @@ public sealed class SceneHelperTests : IDisposable
         Assert.False(SceneObjectNavigator.TryGetObject<PoolInfo>("hud", out _));
         Assert.False(SceneObjectNavigator.TryGetObject<Entity>("other", out _));
         Assert.StartsWith("Can't get object with key [other]", Assert.Single(_world.Logged));
+    }
+
+    [Fact]
+    public void A_link_answers_only_in_its_own_scene()
+    {
+        var (here, elsewhere) = (Link(Scenes.Active.Index), Link(Scenes.Active.Index + 1));
+
+        Assert.Same(Scenes.Find("MainCanvas2"), here.TryGetObject(out var found) ? found : null);
+        Assert.False(elsewhere.TryGetObject(out _));
+
+        static NavigationLink Link(int scene) =>
+            PlainJson.Read<NavigationLink>($$"""{"m_Key": "hud", "m_SceneIndex": {{scene}}}""");
+    }
+
+    [Fact]
+    public void Survivors_can_be_moved_back_into_a_scene_except_the_hosts_of_tweens()
+    {
+        new Entity("Settings").Add<BuildSettingsPreset>().Entity.SurviveLoads();
+        CTween.Interval(1).SetDontDestoryOnLoad();
+
+        Velora.Extentions.SceneExtentions.MoveAllDontDestroyObjectsToScene(Scenes.Active);
+
+        Assert.Equal("TweenHost", Assert.Single(Scenes.Survivors.Roots).Name);
+        Assert.Contains(Scenes.Active.Roots, root => root.Name == "Settings");
     }
 
     [Fact]

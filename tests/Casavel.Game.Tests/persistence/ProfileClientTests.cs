@@ -43,6 +43,23 @@ public sealed class ProfileClientTests
         Assert.DoesNotContain(world.Logged, line => line.Contains(Key));
     }
 
+    [Fact]
+    public void Requests_to_one_address_are_tracked_in_order_and_an_aborted_one_fails_alone()
+    {
+        const string url = "http://service.test/verdict";
+        using var world = new TestWorld(new ScriptedNetwork { Body = """{"status":"0"}""" });
+        var heard = new List<string>();
+        ServerPostRequest.Request<UserProfile.Json.ServerVerdict>(url, (_, success) => heard.Add($"first {success}"));
+        ServerPostRequest.Request<UserProfile.Json.ServerVerdict>(url, (reply, _) => heard.Add($"second {reply?.status}"));
+
+        ServerPostRequest.GetAcitveRequest(url, out var earliest);
+        earliest!.OnRequestCompleted += success => heard.Add($"ended {success}");
+        earliest.Abort();
+        world.RunUntil(() => !ServerPostRequest.GetAcitveRequest(url, out _));
+
+        Assert.Equal(["first False", "ended False", "second 0"], heard);
+    }
+
     [Theory]
     [InlineData("""{"status":0}""", false, false)]
     [InlineData("""{"status":0}""", true, true)]

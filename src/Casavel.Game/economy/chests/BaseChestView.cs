@@ -63,9 +63,9 @@ public abstract class BaseChestView : Component
     private void Grant()
     {
         Analytics.AnalyticsController.LogEvent(
-            "chest_open",
-            new Analytics.Info("reward_id", m_Data.Rewards.Name),
-            new Analytics.Info("current_level", LevelManager.Data.CurrentLevelId));
+            Analytics.Event.CHEST_OPEN,
+            new Analytics.Info(Analytics.Param.REWARD_ID, m_Data.Rewards.Name),
+            new Analytics.Info(Analytics.Param.CURRENT_LEVEL, LevelManager.Data.CurrentLevelId));
         m_Data.Rewards.EarnAll();
 
         Advance(m_Data.Data);

@@ -96,24 +96,6 @@ public sealed class BuildInfo(bool isProduction)
     {
         private static CoroutineRunner? _instance;
 
-        public static CoroutineRunner Instance
-        {
-            get
-            {
-                if (!_instance.Exists())
-                {
-                    _instance = new Entity(nameof(CoroutineRunner)).Add<CoroutineRunner>();
-                    _instance.Entity.SurviveLoads();
-                }
-
-                return _instance;
-            }
-        }
+        public static CoroutineRunner Instance => _instance = _instance.OrNull() ?? Singleton<CoroutineRunner>.CreateSurvivor();
     }
 }
-
-/// <summary>Belongs to packaging; the running game reads nothing from it.</summary>
-public sealed class BuildSettings : DataAsset;
-
-/// <summary>Belongs to packaging; the running game reads nothing from it.</summary>
-public sealed class BuildSettingsPreset : Component;

@@ -5,8 +5,7 @@ public static class ListStaffs
     public static int index<T>(this List<T> list, T obj) => list.IndexOf(obj);
 
     /// <summary>
-    /// Runs the action on each element behind <paramref name="obj"/> (on all, if it is absent), then
-    /// removes it.
+    /// Runs the action on each element behind <paramref name="obj"/> (on all, if it is absent), then removes it.
     /// </summary>
     public static void RemoveAndDo<T>(this List<T> list, T obj, Action<T> doWithAbove)
     {

@@ -13,15 +13,8 @@ public class ApplicationBehaviour : Component
     public event EventHandler1<bool>? OnApplicationPauseEvent;
     public event EventHandler0? OnApplicationQuitEvent;
 
-    public static ApplicationBehaviour Instance
-    {
-        get
-        {
-            if (!m_Instance.Exists())
-                m_Instance = Singleton<ApplicationBehaviour>.CreateSurvivor();
-            return m_Instance;
-        }
-    }
+    public static ApplicationBehaviour Instance =>
+        m_Instance = m_Instance.OrNull() ?? Singleton<ApplicationBehaviour>.CreateSurvivor();
 
     protected override void WhenFocusChanges(bool hasFocus) => OnApplicationFocusEvent?.Invoke(hasFocus);
 

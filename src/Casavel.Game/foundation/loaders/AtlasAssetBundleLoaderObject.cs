@@ -1,5 +1,3 @@
-using Meta.Bundles;
-
 namespace GlobalExtentions;
 
 /// <summary>Atlases from a loaded bundle, which arrive in later frames. They stay in memory once loaded.</summary>

@@ -3,8 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace GlobalExtentions;
 
 /// <summary>
-/// Built-in atlases held in a field instead of an asset. Unlike the asset, it refuses a name that it
-/// already has.
+/// Built-in atlases held in a field instead of an asset. Unlike the asset, it refuses a name that it already has.
 /// </summary>
 [Content]
 public class AtlasLoader

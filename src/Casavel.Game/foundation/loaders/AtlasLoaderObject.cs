@@ -4,8 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace GlobalExtentions;
 
 /// <summary>
-/// A set of atlases that is loaded as a whole and then answers for sprites by name. Of equal names, the
-/// last wins.
+/// A set of atlases that is loaded as a whole and then answers for sprites by name. Of equal names, the last wins.
 /// </summary>
 public abstract class AtlasLoaderObject : DataAsset, IEnumerable<KeyValuePair<string, Sprite>>
 {

@@ -9,8 +9,7 @@ internal static class Pictures
     public static string AssetPath(string path) => path.Replace($".{m_AtlasExtention}", "");
 
     /// <summary>
-    /// The sprites of the atlas at a path, or the one sprite there, or those in that folder. Logs when
-    /// there are none.
+    /// The sprites of the atlas at a path, or the one sprite there, or those in that folder. Logs when there are none.
     /// </summary>
     public static List<Sprite> LoadAtlas(string path)
     {

@@ -10,8 +10,7 @@ public static class DecimalExtension
         .ToDictionary(users => users.Key, users => users.First(), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
-    /// Writes an amount as a country that uses the ISO 4217 currency does; with an unknown code, as a bare
-    /// number.
+    /// Writes an amount as a country that uses the ISO 4217 currency does; with an unknown code, as a bare number.
     /// </summary>
     public static string FormatCurrency(this decimal amount, string currencyCode) =>
         ISOCurrenciesToACultureMap.TryGetValue(currencyCode, out var culture)

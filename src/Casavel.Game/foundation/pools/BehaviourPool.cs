@@ -4,8 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Meta.Pool;
 
 /// <summary>
-/// Keeps inactive copies of a template and hands them out oldest first. As a collection it holds those
-/// waiting.
+/// Keeps inactive copies of a template and hands them out oldest first. As a collection it holds those waiting.
 /// </summary>
 [Content]
 public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component, IPoolObject
@@ -63,17 +62,11 @@ public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component,
         }
     }
 
-    public T Spawn(Transform? parent = null) => Spawn(Template.Transform.Position, Template.Transform.Rotation, parent);
+    /// <summary>Hands a copy out at the template's own place.</summary>
+    public T Spawn(Transform? parent = null) => HandOut(Peek(out var copy, parent) ? copy : Clone(parent));
 
-    public T Spawn(Vector3 position, Quaternion rotation, Transform? parent)
-    {
-        if (!Peek(out var copy, position, rotation, parent))
-            copy = Clone(position, rotation, parent);
-
-        copy.Entity.SetActive(true);
-        copy.Activate(Despawn);
-        return copy;
-    }
+    public T Spawn(Vector3 position, Quaternion rotation, Transform? parent) =>
+        HandOut(Peek(out var copy, position, rotation, parent) ? copy : Clone(position, rotation, parent));
 
     public void CopyTo(Array array, int index) => ((ICollection)m_Pool).CopyTo(array, index);
 
@@ -89,16 +82,20 @@ public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component,
     private IEnumerator MakeCopies(Transform? parent)
     {
         // The routine outlives scene loads, so it has to notice that the pool's own scene has gone.
+        T copy;
         do
         {
-            var copy = Clone();
+            copy = Clone();
             copy.Entity.SetActive(false);
             copy.Transform.SetParent(parent);
             m_Pool.Add(copy);
             yield return null;
         }
-        while (--m_Preload >= 0 && m_Pool.TrueForAll(Lifetime.Exists));
+        while (--m_Preload >= 0 && copy.Exists());
     }
+
+    private bool Peek([NotNullWhen(true)] out T? temp, Transform? parent = null) =>
+        Peek(out temp, Template.Transform.Position, Template.Transform.Rotation, parent);
 
     private bool Peek([NotNullWhen(true)] out T? temp, Vector3 position, Quaternion rotation, Transform? parent)
     {
@@ -111,6 +108,13 @@ public class BehaviourPool<T> : ICollection, IEnumerable<T> where T : Component,
         temp.Transform.Rotation = rotation;
         temp.Transform.SetParent(parent);
         return true;
+    }
+
+    private T HandOut(T copy)
+    {
+        copy.Entity.SetActive(true);
+        copy.Activate(Despawn);
+        return copy;
     }
 
     private void Despawn(IPoolObject target)

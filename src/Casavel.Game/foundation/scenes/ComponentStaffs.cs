@@ -3,8 +3,7 @@ namespace GlobalExtentions;
 public static class ComponentStaffs
 {
     /// <summary>
-    /// Puts the target at its new parent's origin and scale, keeping its world rotation. Null if either is
-    /// gone.
+    /// Puts the target at its new parent's origin and scale, keeping its world rotation. Null if either is gone.
     /// </summary>
     public static T? SetAnIdenticalParent<T>(this T? target, Transform? parent) where T : Component
     {

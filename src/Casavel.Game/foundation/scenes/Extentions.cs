@@ -3,8 +3,7 @@ using Shared = Velora.Extentions.Components;
 namespace GlobalExtentions.Components;
 
 /// <summary>
-/// The operations of <see cref="Shared"/> and <see cref="Velora.SceneHierarchyController"/> under their
-/// other name.
+/// The operations of <see cref="Shared"/> and <see cref="Velora.SceneHierarchyController"/> under their other name.
 /// </summary>
 public static class Extentions
 {

@@ -6,8 +6,7 @@ namespace GlobalExtentions;
 public static class ScenePath
 {
     /// <summary>
-    /// An active entity anywhere comes first, then one of the given scene, active or not. Logs when there
-    /// is none.
+    /// An active entity anywhere comes first, then one of the given scene, active or not. Logs when there is none.
     /// </summary>
     public static Entity? Find(Scene? scene, string path) =>
         Scenes.Find(path) ?? Descend(FindRoot(scene, path), path) ?? ReportMissing(path);
@@ -36,19 +35,5 @@ public static class ScenePath
     {
         Log.Error($"Nothing found by given path [{path}]!");
         return null;
-    }
-}
-
-/// <summary>Marks a text as a path for <see cref="ScenePath"/>.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class ScenePathAttribute : Attribute
-{
-    public static string GetScenePath(Entity? obj)
-    {
-        if (obj.Exists())
-            return obj.Path;
-
-        Log.Error("Given object is null!");
-        return "";
     }
 }

@@ -9,6 +9,11 @@ public static partial class TimeHelper
     /// <summary>The form of the dates in the remote settings.</summary>
     public const string SimpleDateFormat = "dd MM yyyy HH:mm";
 
+    /// <summary>The local time that game rules go by. Testers can shift it, to try timed features without waiting.</summary>
+    public static DateTime Now => Testing.Extentions.Utils.PasswordIsActual()
+        ? Clock.Now.AddSeconds(Repository.Data.TimeHelperOffset)
+        : Clock.Now;
+
     /// <summary>The local time in seconds, counting the days of this year from 1, and without the testers' offset.</summary>
     public static int GetNowTime()
     {

@@ -6,7 +6,7 @@ namespace Meta.Management.Furniture;
 public partial class BundleRoomContainer : BaseRoomContainer
 {
     [BundleNames] public string m_BundleName = "";
-    public string m_ObjectName = "room";
+    [AssetName(typeof(Entity))] public string m_ObjectName = "room";
     [Content] private Sprite? m_ApartmentOwnerPreview;
     private BaseRoom? m_Room;
 

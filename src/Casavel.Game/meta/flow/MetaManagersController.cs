@@ -10,7 +10,7 @@ namespace Meta.Management;
 /// <summary>The flow of the house scene: from the start of work on a room, through its purchases, to its completion.</summary>
 public partial class MetaManagersController : ManagersController
 {
-    public int m_GameSceneIndex;
+    [Scene] public int m_GameSceneIndex;
 
     [Content] private TypedTutorials m_Tutorials = [];
     [Content] private FurnitureDataHandler m_FurnitureDataHandler = null!;

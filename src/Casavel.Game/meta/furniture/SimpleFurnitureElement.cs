@@ -30,7 +30,7 @@ public class BundleSimpleFurnitureElement : NamedSpriteElement
 
 public abstract class NamedSpriteElement : Component
 {
-    public string m_SpriteName = "";
+    [AssetName(typeof(Sprite))] public string m_SpriteName = "";
 
     protected SpriteRenderer m_Renderer = null!;
     private FurnitureElementBase.SkinCallback m_RequestSkin = null!;

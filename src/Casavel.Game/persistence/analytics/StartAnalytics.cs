@@ -1,12 +1,5 @@
 namespace Plugins;
 
-public sealed class AnalyticsData
-{
-    public int SessionNumber;
-}
-
-public sealed class AnalyticsInfo : VxDataHandler<AnalyticsData>;
-
 /// <summary>Reports and counts a session each time it is created, so it belongs in the loading scene only.</summary>
 public sealed class StartAnalytics : Component
 {

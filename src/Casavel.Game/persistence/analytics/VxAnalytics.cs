@@ -1,5 +1,4 @@
 using Casavel.Services;
-using DataManagement;
 using Meta.Core;
 using static DataManagement.UserProfile.Json;
 
@@ -33,8 +32,7 @@ public static class VxAnalytics
         events.Add(fresh);
 
         var body = UserAnalyticsEventCollection.Current(events);
-        if (Globals.SendBuildLogs)
-            Log.Info($"VxAnalytics: Log event JSON:\n{PlainJson.Write(body, indented: true)}");
+        Globals.BuildLog($"VxAnalytics: Log event JSON:\n{PlainJson.Write(body, indented: true)}");
 
         ServerPostRequest.Post(body, ToUrl(SendApi), isSent => Settle(fresh, isSent), VxLog.MessageType.Warning);
     }

@@ -20,9 +20,9 @@ public sealed class NotificationsDialogPanel : DialogDirectionWindow
     {
         TryCloseWindow();
         Analytics.AnalyticsController.LogEvent(
-            "PushAgreement",
-            new Analytics.Info("Level: ", Repository.Data.m_GameLevel),
-            new Analytics.Info("Time : ", Clock.Now),
-            new Analytics.Info("Status: ", status));
+            Analytics.Event.PUSH_AGREEMENT,
+            new Analytics.Info(Analytics.Param.LEVEL_COLON, Repository.Data.m_GameLevel),
+            new Analytics.Info(Analytics.Param.TIME_AGREEMENT, Clock.Now),
+            new Analytics.Info(Analytics.Param.STATUS, status));
     }
 }

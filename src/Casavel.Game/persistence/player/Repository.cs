@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using DataManagement;
 using UserAnalyticsEvent = DataManagement.UserProfile.Json.UserAnalyticsEvent;
 
 /// <summary>
@@ -38,7 +37,7 @@ public sealed partial class Repository : DataManager<Repository>
     [NonSerialized] public readonly TimeSpan NormalUpdateDelay = TimeSpan.FromDays(1);
     private string? m_AvatarId;
     private string? m_UserName;
-    private int m_TestSecondsOffset;
+    [Time] private int m_TestSecondsOffset;
     public bool m_DidTheUserRateUs;
     private int m_RequestDeclineCount;
 
@@ -84,7 +83,16 @@ public sealed partial class Repository : DataManager<Repository>
         }
     }
 
-    public Languages Language { get => Localization.Extentions.Language; set => Localization.Extentions.Language = value; }
+    /// <summary>The interface language, which is a preference and no part of the record.</summary>
+    public Languages Language
+    {
+        get => Localization.Extentions.Language;
+        set
+        {
+            if (value != Language)
+                Localization.Extentions.Language = value;
+        }
+    }
 
     public int LevelTryCount { get => levelsTryCount; set => levelsTryCount = value; }
 
@@ -116,8 +124,7 @@ public sealed partial class Repository : DataManager<Repository>
 
     public void SetUserName(string value)
     {
-        if (Globals.SendBuildLogs)
-            Log.Info($"USER PROFILE LOG: Set user name: [{value}];");
+        Globals.BuildLog($"USER PROFILE LOG: Set user name: [{value}];");
         m_UserName = value;
     }
 

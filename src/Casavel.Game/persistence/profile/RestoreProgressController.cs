@@ -15,6 +15,9 @@ public sealed class RestoreProgressController : Component
     private const string DropUserKey = "needToDropUser";
     private const float RetrySeconds = 5;
 
+    /// <summary>The backup holds no rooms, so nothing reads it.</summary>
+    public FurnitureDataHandler? m_FurnitureDataHandler;
+
     [Content] private CasavelPopupPanel m_Fade = null!;
     [Content] private DialogWindow m_RestoreInfoWindow = null!;
     [Content] private DialogWindow m_ConfirmRestoreWindow = null!;
@@ -82,8 +85,7 @@ public sealed class RestoreProgressController : Component
     public void ConfirmNewUser()
     {
         FirstServerConnectionCompletedWithAppVersion = true;
-        if (Globals.SendBuildLogs)
-            Log.Info("Confirm new user");
+        Globals.BuildLog("Confirm new user");
 
         DataBase.CommitChanges();
         m_RestoreInfoWindow.CloseWindow();
@@ -101,12 +103,8 @@ public sealed class RestoreProgressController : Component
 
     public void UserDataCallback(string userId, string playerId, string restoreKey, DataManagersCollection? data, bool result)
     {
-        if (Globals.SendBuildLogs)
-        {
-            Log.Info($"receiving data packet from server including id[{userId}], restore_key[{Secrets.Mask(restoreKey)}] "
-                + $"and data[{data}] with result: [{result}]");
-        }
-
+        Globals.BuildLog($"receiving data packet from server including id[{userId}], restore_key[{Secrets.Mask(restoreKey)}] "
+            + $"and data[{data}] with result: [{result}]");
         if (!result)
             return;
 

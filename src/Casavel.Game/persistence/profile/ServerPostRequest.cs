@@ -35,7 +35,7 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
         {
             var error = transfer.Error ?? refusalIn(transfer.Text);
             if (error is not null)
-                VxLog.LogFormat(messageType, Instance!, Prefix + "Request is failed by url [{0}]! Error: [{1}]", url, error);
+                VxLog.LogFormat(messageType, Instance, Prefix + "Request is failed by url [{0}]! Error: [{1}]", url, error);
             on_complete?.Invoke(error is null);
             return error is null;
         });
@@ -105,7 +105,7 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
 
     private static void Run(
         WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report) =>
-        Instance!.StartRoutine(Track(transfer, logPrefix, getReqInfo, report));
+        Instance.StartRoutine(Track(transfer, logPrefix, getReqInfo, report));
 
     private static IEnumerator Track(
         WebRequest transfer, string logPrefix, Action<RequestInfo>? getReqInfo, Func<WebRequest, bool> report)

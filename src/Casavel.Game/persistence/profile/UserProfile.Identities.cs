@@ -55,9 +55,6 @@ public static partial class UserProfile
 
     public static void SetPushToken(string value) => ReliableStorage.SetString(PushTokenKey, value);
 
-    private static void LogChange(string identity, string value)
-    {
-        if (Globals.SendBuildLogs)
-            Log.Info($"USER PROFILE LOG: Set {identity}: [{value}];");
-    }
+    private static void LogChange(string identity, string value) =>
+        Globals.BuildLog($"USER PROFILE LOG: Set {identity}: [{value}];");
 }

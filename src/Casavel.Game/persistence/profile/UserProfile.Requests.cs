@@ -16,8 +16,7 @@ public static partial class UserProfile
 
             public static UserID Current()
             {
-                if (Globals.SendBuildLogs)
-                    Log.Info($"Collecting a packet with id[{UserId}] to send a data request to the server");
+                Globals.BuildLog($"Collecting a packet with id[{UserId}] to send a data request to the server");
                 return new UserID(UserId, Repository.Data.UserName);
             }
         }

@@ -133,7 +133,6 @@ public abstract class DataBase
             store.Cached.SaveUnmarked();
         }
 
-        if (Globals.SendBuildLogs)
-            Log.Info("All changes successfully commited!");
+        Globals.BuildLog("All changes successfully commited!");
     }
 }

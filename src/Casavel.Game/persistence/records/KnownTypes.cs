@@ -1,5 +1,4 @@
 using System.Reflection.Metadata;
-using DataManagement;
 
 namespace Casavel.Persistence;
 

@@ -61,9 +61,9 @@ public sealed class InitializationState : BaseState
             new("n_level", id),
         ];
         if (isRestart)
-            parameters.Add(new Info("n_restart", ++restartCount));
-        parameters.Add(new Info("time_level", current.Time));
-        AnalyticsController.LogEvent(isRestart ? "restart_level" : "start_level", [.. parameters]);
+            parameters.Add(new Info(Param.RESTART_LEVEL, ++restartCount));
+        parameters.Add(new Info(Param.TIME_LEVEL, current.Time));
+        AnalyticsController.LogEvent(isRestart ? Event.RESTART : Event.START_LEVEL, [.. parameters]);
     }
 
     private void ResetAnalyticsTables()

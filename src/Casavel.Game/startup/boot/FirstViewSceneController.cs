@@ -13,7 +13,7 @@ namespace Meta.SceneManagement;
 /// </summary>
 public sealed partial class FirstViewSceneController : SimpleSceneController<ManagersController>
 {
-    [Content] private int m_MetaSceneIndex;
+    [Content, Scene("LoadAsync")] private int m_MetaSceneIndex;
     [Content] private Button m_CompleteButton = null!;
     [Content] private CasavelPopupPanel m_TestPanel = null!;
     [Content] private Image m_StartScreenImage = null!;
@@ -176,7 +176,7 @@ public sealed partial class FirstViewSceneController : SimpleSceneController<Man
         m_TotalLounchTimer.Stop();
         App.LoadsInAHurry = false;
         var time = new Analytics.Info(Analytics.NormalizeParam("Time: "), m_TotalLounchTimer.ElapsedMilliseconds / 1000.0);
-        Analytics.AnalyticsController.LogEvent("loading", time);
+        Analytics.AnalyticsController.LogEvent(Analytics.Event.LOADING, time);
         LogDuration("Total lounch", m_TotalLounchTimer);
     }
 

@@ -3,8 +3,8 @@ namespace Meta.Bundles;
 /// <summary>A stretch of time in the remote settings, without its bounds. One whose dates do not parse holds nothing.</summary>
 public struct DateRange(string startText, string endText)
 {
-    public string start_date_string = startText;
-    public string end_date_string = endText;
+    [Date] public string start_date_string = startText;
+    [Date] public string end_date_string = endText;
 
     public DateRange(DateTime from, DateTime to) : this(TextOf(from), TextOf(to))
     {

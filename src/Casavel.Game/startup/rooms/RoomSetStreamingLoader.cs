@@ -9,7 +9,7 @@ public abstract class RoomSetStreamingLoader : Component
     protected BundleRoomCollection? m_Collection;
     [Content] protected FurnitureDataHandler m_FurnitureDataHandler = null!;
     [Content, BundleNames] private string m_BundleName = "";
-    [Content] private string m_CollectionName = "RoomCollection 1 (story-mode bundle)";
+    [Content, AssetName(typeof(BaseRoomCollection))] private string m_CollectionName = "RoomCollection 1 (story-mode bundle)";
     [Content] private RoomSetEvent m_OnCollectionLoaded = new();
 
     /// <summary>Without a catalogue the saved progress stays as it is, and the callbacks get null and an empty list.</summary>

@@ -4,8 +4,8 @@ namespace Meta.SceneManagement;
 
 public sealed class GameSceneController() : PanelSceneController<GameManagersController>(MusicType.GameFon)
 {
-    [Content] private int m_MetaSceneIndex;
-    [Content] private int m_GameSceneIndex;
+    [Content, Scene("LoadAsync")] private int m_MetaSceneIndex;
+    [Content, Scene("LoadAsync")] private int m_GameSceneIndex;
 
     public int MetaIndex => m_MetaSceneIndex;
 

@@ -4,7 +4,7 @@ namespace Meta.SceneManagement;
 
 public sealed class MetaSceneController() : PanelSceneController<MetaManagersController>(MusicType.MetaFon)
 {
-    [Content] private int m_GameSceneIndex;
+    [Content, Scene("LoadAsync")] private int m_GameSceneIndex;
     [Content] private Slider m_TestSlider = null!;
     [Content] private InterfaceController m_InterfaceController = null!;
     [Content] private FurnitureShopsManager m_FurnitureShopsManager = null!;

@@ -4,7 +4,7 @@ namespace Meta.SceneManagement;
 
 public sealed class RoomSelectionSceneController() : PanelSceneController<RoomSelectionManagersController>(MusicType.MetaFon)
 {
-    [Content] private int m_MetaSceneIndex;
+    [Content, Scene("LoadAsync")] private int m_MetaSceneIndex;
 
     public override bool ThisSceneManagersIsReady() => m_ManagersController.InitializationCompleted;
 

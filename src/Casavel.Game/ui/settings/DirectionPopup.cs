@@ -8,7 +8,7 @@ public class DirectionPopup : CasavelPopupPanel
     public CTweenEase OutEase = CTweenEase.EaseInCirc;
     public float OutTime = 0.3f;
     public float Distance = 2;
-    public Vector2 Direction = Vector2.UnitX;
+    [Direction] public Vector2 Direction = Vector2.UnitX;
 
     protected AlphaGroup? m_AlphaGroup;
     protected SpriteRenderer? m_PictureRenderer;

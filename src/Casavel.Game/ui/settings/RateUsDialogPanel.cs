@@ -82,10 +82,10 @@ public sealed class RateUsDialogPanel : DialogWindow
     private static void Record(bool didRate)
     {
         Analytics.AnalyticsController.LogEvent(
-            "rate_use",
-            new Analytics.Info("current level: ", Repository.Data.m_GameLevel),
-            new Analytics.Info("time : ", Clock.Now),
-            new Analytics.Info("status: ", didRate));
+            Analytics.Event.RATE_US,
+            new Analytics.Info(Analytics.Param.CURRENT_LEVEL_COLON, Repository.Data.m_GameLevel),
+            new Analytics.Info(Analytics.Param.TIME_RATE_US, Clock.Now),
+            new Analytics.Info(Analytics.Param.STATUS_RATE_US, didRate));
         Repository.Save();
     }
 

@@ -8,7 +8,7 @@ public class DialogDirectionWindow : DialogWindow
     public CTweenEase OutEase = CTweenEase.EaseOutCirc;
     public float OutTime = 0.3f;
     public float Distance = 700;
-    public Vector2 Direction = Vector2.UnitY;
+    [Direction] public Vector2 Direction = Vector2.UnitY;
 
     protected Vector2 m_StartPosition;
     protected AlphaGroup? m_AlphaGroup;

@@ -24,24 +24,24 @@ public sealed partial class Purchaser
         var session = m_AnalyticsData.Data.SessionNumber;
 
         Analytics.AnalyticsController.LogEvent(
-            "in_app_purchase",
-            new Analytics.Info("n_payment", payment),
-            new Analytics.Info("n_session", session),
-            new Analytics.Info("payment_amount", (float)price),
-            new Analytics.Info("product_id", product.Id),
-            new Analytics.Info("reason_store", message));
+            Analytics.Event.IN_APP_PURCHASE,
+            new Analytics.Info(Analytics.Param.PAYMENT_NUMBER, payment),
+            new Analytics.Info(Analytics.Param.SESSION_NUMBER, session),
+            new Analytics.Info(Analytics.Param.PAYMENT_AMOUNT, (float)price),
+            new Analytics.Info(Analytics.Param.PRODUCT_ID, product.Id),
+            new Analytics.Info(Analytics.Param.REASON, message));
 
         (string, object)[] details =
         [
-            ("product_id", product.Id),
+            (Analytics.Param.PRODUCT_ID, product.Id),
             (AppAnalytics.ValueParameter, price),
             (AppAnalytics.CurrencyParameter, "USD"),
-            ("reason_store", message),
-            ("n_session", (long)session),
-            ("n_payment", (long)payment),
+            (Analytics.Param.REASON, message),
+            (Analytics.Param.SESSION_NUMBER, (long)session),
+            (Analytics.Param.PAYMENT_NUMBER, (long)payment),
         ];
-        AppAnalytics.Send("PurchaseEvent", details);
-        AppAnalytics.Send("Purchase_" + product.Id.Replace('.', '_'), details);
+        AppAnalytics.Send(Analytics.Event.PURCHASER_EVENT, details);
+        AppAnalytics.Send(Analytics.Event.PURCHASER_APP_ANALYTICS + product.Id.Replace('.', '_'), details);
 
         Attribution.Send("attr_purchase", new Dictionary<string, string>
         {

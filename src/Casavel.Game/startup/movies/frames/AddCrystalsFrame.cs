@@ -6,7 +6,7 @@ public class AddCrystalsFrame : Frame, IHasTargetObject
     private const int CrystalCount = 5;
     private const float Stagger = 0.15f;
 
-    [Content] private Vector2 m_FirePosition;
+    [Content, Alignment] private Vector2 m_FirePosition;
     [Content, ScenePath] private string m_TargetPath = "";
     [Content] private UiRect? target;
     [Content] private Entity m_SpawnSample = null!;

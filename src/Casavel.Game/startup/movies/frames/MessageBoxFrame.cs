@@ -10,7 +10,7 @@ public class MessageBoxFrame : Frame
     [Content] private bool m_Acitvate;
     [Content] private bool m_NeedConfirmation;
     [Content] private LocalizeInterface.String m_TutorialText = new("");
-    [Content] private Vector2 m_Alignment = new(0.5f, 0.5f);
+    [Content, Alignment] private Vector2 m_Alignment = new(0.5f, 0.5f);
 
     private bool m_Confirmed;
 

@@ -44,7 +44,7 @@ public class TutorialBoxFrame : GameTutorialFrame
 {
     [Content] private TutorialMessageBox m_MessageBox = null!;
     [Content] private bool m_Activate;
-    [Content] private Vector2 m_Alignment;
+    [Content, Alignment] private Vector2 m_Alignment;
     [Content] private string m_Text = "";
 
     public override CTween GetFrame() => CTween.Queue()

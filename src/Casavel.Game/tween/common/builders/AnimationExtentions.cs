@@ -1,8 +1,7 @@
 namespace RoutineTween.Extentions.Animations;
 
 /// <summary>
-/// Tweens whose value is a time on a clip. They last as long as the clip unless given a time, and
-/// deliver no events.
+/// Tweens whose value is a time on a clip. They last as long as the clip unless given a time, and deliver no events.
 /// </summary>
 public static class AnimationExtentions
 {

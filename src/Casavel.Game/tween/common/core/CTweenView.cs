@@ -26,8 +26,7 @@ public abstract partial class CTweenView<T> : Component where T : struct
     }
 
     /// <summary>
-    /// A new unplayed tween, without the view's ease and loop. A time that is absent or 0 means the view's
-    /// own.
+    /// A new unplayed tween, without the view's ease and loop. A time that is absent or 0 means the view's own.
     /// </summary>
     public abstract CTween<T> GetTween(float? time = null);
 

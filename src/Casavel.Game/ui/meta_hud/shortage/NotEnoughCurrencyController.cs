@@ -14,7 +14,7 @@ public class NotEnoughCurrencyController : WindowManager.Window
     [Content] private LocalizedText m_Text = null!;
     [Content] private TutorialArrow m_Arrow = null!;
     [Content] private Button m_FakePlayButton = null!;
-    [Content] private Vector2 m_Direction;
+    [Content, Direction] private Vector2 m_Direction;
     [Content] private Image m_GirlImage = null!;
     [Content] private CharacterInfoAsset m_GirlAsset = null!;
     [Content] private LocalizeInterface.String m_NotEnoughGoldLocMask = new("meta/not_enough_gold");
