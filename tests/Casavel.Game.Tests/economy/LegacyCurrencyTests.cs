@@ -1,4 +1,4 @@
-namespace Casavel.Tests;
+namespace Casavel.Game.Tests;
 
 public sealed class LegacyCurrencyTests : IDisposable
 {
