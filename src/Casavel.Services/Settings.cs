@@ -74,6 +74,8 @@ public sealed record Settings
 
     public string TestingPasscode { get; init; } = "";
 
+    public string TesterVideoPage { get; init; } = "";
+
     /// <summary>A file that cannot be used is left out whole, and <paramref name="report"/> is told why.</summary>
     public static Settings Load(string programFolder, string dataFolder, Action<string> report)
     {

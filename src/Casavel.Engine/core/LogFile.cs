@@ -4,8 +4,10 @@ namespace Casavel.Engine;
 public sealed class LogFile(string path) : IDisposable
 {
     private const long MostBytes = 1 << 20;
+    private const int MostRecent = 80;
 
     private readonly Lock _gate = new();
+    private readonly Queue<(LogLevel, string)> _recent = new();
     private StreamWriter? _writer;
     private bool _isClosed;
 
@@ -14,10 +16,21 @@ public sealed class LogFile(string path) : IDisposable
 
     public string Path => path;
 
+    /// <summary>The last few messages of this run, the oldest first.</summary>
+    public (LogLevel Level, string Message)[] Recent()
+    {
+        lock (_gate)
+            return [.. _recent];
+    }
+
     public void Write(LogLevel level, string message)
     {
         lock (_gate)
         {
+            if (_recent.Count == MostRecent)
+                _recent.Dequeue();
+            _recent.Enqueue((level, message));
+
             try
             {
                 if (!_isClosed)

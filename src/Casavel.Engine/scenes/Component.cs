@@ -28,6 +28,9 @@ public abstract class Component : EngineObject
     /// <summary>True between <see cref="WhenEnabled"/> and <see cref="WhenDisabled"/>.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>Tools that list a scene leave out an entity whose transform is hidden.</summary>
+    public bool IsHiddenFromTools { get; set; }
+
     internal bool IsCreated { get; private set; }
     internal bool IsStarted { get; set; }
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());

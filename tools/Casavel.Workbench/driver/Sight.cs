@@ -41,7 +41,7 @@ public static class Sight
 
     private static IEnumerable<string> Describe(Entity entity, int depth)
     {
-        if (!entity.IsActive)
+        if (!entity.IsActive || entity.Transform.IsHiddenFromTools)
             return [];
 
         var rect = RectOf(entity);

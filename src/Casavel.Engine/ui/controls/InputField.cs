@@ -23,6 +23,9 @@ public class InputField : Control, ISubmitListener, ICancelListener
 
     public bool IsPassword;
 
+    /// <summary>Takes only digits, and a minus sign before them.</summary>
+    public bool IsInteger;
+
     /// <summary>Raised at every change, whether the player or code made it.</summary>
     public Signal<string> Changed = new();
 
@@ -86,7 +89,7 @@ public class InputField : Control, ISubmitListener, ICancelListener
     private void Replace(int start, int length, string typed)
     {
         var room = CharacterLimit > 0 ? CharacterLimit - (_text.Length - length) : int.MaxValue;
-        var added = string.Concat(typed.Where(character => !char.IsControl(character)).Take(room));
+        var added = string.Concat(typed.Where((character, index) => Takes(character, start + index)).Take(room));
         if (added is [.., var last] && char.IsHighSurrogate(last))
             added = added[..^1];
 
@@ -99,6 +102,9 @@ public class InputField : Control, ISubmitListener, ICancelListener
         ShowText();
         Changed.Invoke(_text);
     }
+
+    private bool Takes(char character, int position) =>
+        IsInteger ? char.IsAsciiDigit(character) || character == '-' && position == 0 : !char.IsControl(character);
 
     private void MoveCaret(int index) => (_caret, _editedAt) = (index, Clock.UnscaledTime);
 

@@ -11,11 +11,11 @@ public static class DebugOverlay
 
     private static OverlayBoxes Boxes => Runtime.Module<OverlayBoxes>();
 
-    /// <summary>Under the last label of this frame that named no area.</summary>
+    /// <summary>In the top right corner, under the last label of this frame that named no area.</summary>
     public static void Label(string text)
     {
         const int height = UsualSize + 2 * Margin;
-        Label(new Rect(Margin, Boxes.ListedLabels++ * height, Screen.Width, height), text, alignment: TextAlign.MiddleLeft);
+        Label(new Rect(0, Boxes.ListedLabels++ * height, Screen.Width - Margin, height), text, alignment: TextAlign.MiddleRight);
     }
 
     public static void Label(
