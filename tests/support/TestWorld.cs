@@ -24,11 +24,12 @@ public sealed class TestWorld : IDisposable
     public TestWorld(HttpMessageHandler? network, params (string Path, string Text)[] files)
     {
         var tests = GetType().Assembly;
+        var ours = tests.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Casavel"));
         Runtime = new Runtime(new HostOptions
         {
             Content = new Overlay(ContentFolder.Locate(), files.ToDictionary(file => file.Path, file => file.Text)),
             DataFolder = DataFolder,
-            Assemblies = [tests, .. tests.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Casavel")).Select(Assembly.Load)],
+            Assemblies = [tests, .. ours.Select(Assembly.Load)],
             Seed = 1,
             WallClock = () => UtcNow,
             Network = network,
@@ -125,6 +126,7 @@ public sealed class TestWorld : IDisposable
     {
         public IEnumerable<string> Files => texts.Keys.Union(under.Files);
 
-        public byte[] Read(string file) => texts.TryGetValue(file, out var text) ? Encoding.UTF8.GetBytes(text) : under.Read(file);
+        public byte[] Read(string file) =>
+            texts.TryGetValue(file, out var text) ? Encoding.UTF8.GetBytes(text) : under.Read(file);
     }
 }

@@ -17,7 +17,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void EachSwitchSilencesItsOwnChannelAndIsRemembered()
+    public void Each_switch_silences_its_own_channel_and_is_remembered()
     {
         var effect = Scenes.Find<SoundController>()!.audioSource!;
         Assert.Equal(0.4f, effect.Volume);
@@ -37,7 +37,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(2.0)]
     [InlineData(0.1)]
-    public void MusicFadedToAPauseGoesOnFromThereEvenIfTheFadeIsCutShort(double secondsBeforeFadingIn)
+    public void Music_faded_to_a_pause_goes_on_from_there_even_if_the_fade_is_cut_short(double secondsBeforeFadingIn)
     {
         Music.FadeVolume(0, 0.5f, CTweenEase.Linear, pauseOnZero: true);
         _world.Run(secondsBeforeFadingIn);
@@ -53,7 +53,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void MatchSoundsClimbStayAtTheTopAndStartOverAfterAPause()
+    public void Match_sounds_climb_stay_at_the_top_and_start_over_after_a_pause()
     {
         var symphony = Scenes.Find<SymphonySounds>()!;
         var steps = new List<int>();
@@ -67,7 +67,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectRestartsButAVoiceIsNotCutOff()
+    public void An_effect_restarts_but_a_voice_is_not_cut_off()
     {
         BaseAudio[] players = [Scenes.Find<SoundController>()!, Scenes.Find<CharacterSoundController>()!];
         Array.ForEach(players, player => player.Play());

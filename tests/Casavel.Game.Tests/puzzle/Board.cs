@@ -10,10 +10,11 @@ public sealed class Board : IDisposable
     public const string Timed = "loseLimit: Time, m_Min: 1, m_HasScoreCombo: true";
 
     /// <summary>Loads the scene, after <paramref name="prepare"/>, but does not wait for play to begin.</summary>
-    public Board(string kinds = FourKinds, string settings = Timed, int level = 20, Action? prepare = null)
+    public Board(
+        string kinds = FourKinds, string settings = Timed, int level = 20, Action? prepare = null, (string, string)[]? files = null)
     {
         var definition = $"{{type: LevelInfo, {settings}, m_PackObjects: [{{m_Templates: [{kinds}]}}]}}";
-        World = new TestWorld(($"levels/Level {level}.yaml", definition));
+        World = new TestWorld([($"levels/Level {level}.yaml", definition), .. files ?? []]);
         Load(level, prepare);
     }
 

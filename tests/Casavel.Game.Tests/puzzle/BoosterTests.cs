@@ -6,7 +6,7 @@ namespace Casavel.Game.Tests;
 public sealed class BoosterTests
 {
     [Fact]
-    public void TheChosenBoostersRunOneAfterTheOtherBeforePlay()
+    public void The_chosen_boosters_run_one_after_the_other_before_play()
     {
         using var board = new Board(
             Board.FourKinds + ", star, heart, ball, dice, fish, panda, rocket",
@@ -19,7 +19,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void AFreezeStopsTheCountdownForTenSecondsAndOnlyInPlay()
+    public void A_freeze_stops_the_countdown_for_ten_seconds_and_only_in_play()
     {
         using var board = new Board();
         board.Tap("FreezeButton");
@@ -33,7 +33,7 @@ public sealed class BoosterTests
     [Theory]
     [InlineData("loseLimit: None", 20)]
     [InlineData(Board.Timed, 2)]
-    public void AFreezeThatCannotWorkIsNotSpent(string settings, int level)
+    public void A_freeze_that_cannot_work_is_not_spent(string settings, int level)
     {
         using var board = new Board(settings: settings, level: level).Started();
         board.Tap("FreezeButton");
@@ -42,7 +42,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void FindAPairFetchesTheTwinOrAnyPairAndIsSpentOnlyWhenItDoes()
+    public void Find_a_pair_fetches_the_twin_or_any_pair_and_is_spent_only_when_it_does()
     {
         using var board = new Board().Started();
         board.Drag(board.Toy(car));

@@ -6,7 +6,7 @@ namespace Casavel.Game.Tests;
 public sealed class LevelTests
 {
     [Fact]
-    public void TheFirstLevelFreesOneToyThenItsTwinThenEverything()
+    public void The_first_level_frees_one_toy_then_its_twin_then_everything()
     {
         using var board = new Board(level: 1).Started();
         board.Drag(board.Toy(car));
@@ -25,7 +25,7 @@ public sealed class LevelTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(20, 0)]
-    public void FocusRegainedWhileThePauseStillOpensResumesOnlyTheFirstLevel(int level, float timeScale)
+    public void Focus_regained_while_the_pause_still_opens_resumes_only_the_first_level(int level, float timeScale)
     {
         using var board = new Board(level: level).Started();
         board.World.Runtime.SetFocus(false);
@@ -39,7 +39,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void AfterExtraTimeTheCountdownRunsAtItsPaceAndTheLevelEndsOnce()
+    public void After_extra_time_the_countdown_runs_at_its_pace_and_the_level_ends_once()
     {
         using var board = new Board("duck", "loseLimit: Time, m_Sec: 2").Started();
         var ends = new List<string>();
@@ -58,7 +58,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void QuittingInMidLevelBringsTheSameBoardBackUntilThatLevelIsOver()
+    public void Quitting_in_mid_level_brings_the_same_board_back_until_that_level_is_over()
     {
         using var board = new Board().Started();
         board.Match(duck);
@@ -82,7 +82,7 @@ public sealed class LevelTests
     [InlineData(6, 6)]
     [InlineData(60, 21)]
     [InlineData(1, 2)]
-    public void AShortListIsToppedUpWithPairsFromTheOpenPacks(int wanted, int kinds)
+    public void A_short_list_is_topped_up_with_pairs_from_the_open_packs(int wanted, int kinds)
     {
         using var board = new Board("duck, zebra", $"m_ObjectsCount: {wanted}");
 
@@ -93,7 +93,7 @@ public sealed class LevelTests
     [Theory]
     [InlineData(-2)]
     [InlineData(4)]
-    public void AToyThatLeavesTheTableComesBack(float height)
+    public void A_toy_that_leaves_the_table_comes_back(float height)
     {
         using var board = new Board().Started();
         var toy = board.Toy(duck);
@@ -104,7 +104,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void ProgressIsSavedAndTheLastLevelRepeats()
+    public void Progress_is_saved_and_the_last_level_repeats()
     {
         using var world = new TestWorld();
         var last = LevelManager.Data.GetAllLevels().Length;

@@ -17,7 +17,8 @@ public sealed class LobbyTests
     [InlineData(2, 5, true, "States")]
     [InlineData(2, 5, false, "LevelPopup")]
     [InlineData(1, 0, false, "EnergyPopup")]
-    public void PlayLeadsToTheLevelTheChoiceOfBoostersOrAnOfferOfEnergy(int level, int energy, bool isResumed, string reached)
+    public void Play_leads_to_the_level_the_choice_of_boosters_or_an_offer_of_energy(
+        int level, int energy, bool isResumed, string reached)
     {
         using var world = TestWorld.WithScene(Lobby);
         LevelManager.Data.CurrentLevelId = level;
@@ -36,7 +37,8 @@ public sealed class LobbyTests
     [InlineData(5, 3, false, false)]
     [InlineData(6, 3, true, false)]
     [InlineData(6, 0, false, true)]
-    public void OnlyAnUnlockedBoosterInStockIsChosenUntilTheWindowReopens(int level, int stock, bool isChosen, bool isOffered)
+    public void Only_an_unlocked_booster_in_stock_is_chosen_until_the_window_reopens(
+        int level, int stock, bool isChosen, bool isOffered)
     {
         using var world = TestWorld.WithScene(Lobby);
         LevelManager.Data.CurrentLevelId = level;

@@ -13,7 +13,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData("Collect", 12)]
     [InlineData("Video", 36)]
-    public void AWinPaysOnceAndAVideoTriplesOnlyTheChestsStars(string button, int chestStars)
+    public void A_win_pays_once_and_a_video_triples_only_the_chests_stars(string button, int chestStars)
     {
         using var board = new Board(settings: "loseLimit: None", level: 4).Started();
         Assert.Equal(4, EnergyController.Instance!.Value);
@@ -32,7 +32,7 @@ public sealed class PopupTests
     [InlineData(2, false, "PackPopup")]
     [InlineData(1, false, "NewToysPopup")]
     [InlineData(0, true, "WinPopup CoinsPopup")]
-    public void TheStarsThatThePackLacksDecideWhatFollowsAWin(int lacking, bool areAllOpen, string shown)
+    public void The_stars_that_the_pack_lacks_decide_what_follows_a_win(int lacking, bool areAllOpen, string shown)
     {
         using var board = new Board(level: 4).Started();
         foreach (var pack in areAllOpen ? PackInfo.All : [Pack])
@@ -52,7 +52,7 @@ public sealed class PopupTests
     [InlineData(99, 5, "FailPopup", 1, 0)]
     [InlineData(99, 1, "FailPopup", 1, 1)]
     [InlineData(100, 1, "AddTimePopup", 0, 0)]
-    public void ALossIsReportedOnlyWhenNoTimeIsOnOffer(int coins, int energy, string shown, int losses, int empties)
+    public void A_loss_is_reported_only_when_no_time_is_on_offer(int coins, int energy, string shown, int losses, int empties)
     {
         using var board = Lost(coins, energy);
 
@@ -61,7 +61,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void ADismissedVideoUsesItsAllowanceAndTimeIsThenBoughtOnceAndSaved()
+    public void A_dismissed_video_uses_its_allowance_and_time_is_then_bought_once_and_saved()
     {
         using var board = Lost(coins: 500, energy: 5);
         Press(board, "Video");
@@ -78,7 +78,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData(-1, 0, "BoosterPopup")]
     [InlineData(5000, 3, "")]
-    public void ABoosterIsSoldOnceForEachOpening(int spare, int stock, string shown)
+    public void A_booster_is_sold_once_for_each_opening(int spare, int stock, string shown)
     {
         using var board = new Board(prepare: () => Board.Booster("pair").Count = 0).Started();
         var booster = Board.Booster("pair");
@@ -93,7 +93,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void TimeRunsOnlyWhenNeitherThePauseNorAPurchaseIsOpen()
+    public void Time_runs_only_when_neither_the_pause_nor_a_purchase_is_open()
     {
         using var board = new Board(prepare: () => Board.Booster("pair").Count = 0).Started();
         Press(board, "PairButton");
@@ -110,7 +110,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData("CrystalOffer/Buy", 5, 1)]
     [InlineData("VideoOffer/Video", 1, 0)]
-    public void ARestartWithoutEnergyOffersSomeOnce(string button, int energy, int purchases)
+    public void A_restart_without_energy_offers_some_once(string button, int energy, int purchases)
     {
         using var board = Lost(coins: 0, energy: 1);
         Wallet.Crystals.Data.Earn(1000);
@@ -125,7 +125,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void TheLevelsSettingsDriveTheChannelsAndTheRecord()
+    public void The_levels_settings_drive_the_channels_and_the_record()
     {
         using var board = new Board(prepare: () => AudioManager.Music.Unmuted = AudioManager.Sound.Unmuted = true).Started();
         Press(board, "Gear");

@@ -6,7 +6,7 @@ namespace Casavel.Game.Tests;
 public sealed class RowTests
 {
     [Fact]
-    public void AHeldToyStaysUnderThePointerAndOneLetGoOnTheWoodSlidesBackOntoTheFelt()
+    public void A_held_toy_stays_under_the_pointer_and_one_let_go_on_the_wood_slides_back_onto_the_felt()
     {
         using var board = new Board().Started();
         var toy = board.Toy(duck);
@@ -21,7 +21,7 @@ public sealed class RowTests
     }
 
     [Fact]
-    public void AWrongToyIsThrownBackAtItsOwnSize()
+    public void A_wrong_toy_is_thrown_back_at_its_own_size()
     {
         using var board = new Board().Started();
         board.Drag(board.Toy(duck));
@@ -33,7 +33,7 @@ public sealed class RowTests
     }
 
     [Fact]
-    public void AToyPickedWhileItSettlesIsNotPulledBack()
+    public void A_toy_picked_while_it_settles_is_not_pulled_back()
     {
         using var board = new Board().Started();
         var toy = board.Toy(duck);
@@ -48,7 +48,7 @@ public sealed class RowTests
     }
 
     [Fact]
-    public void BookingASlotNeverOverwritesAnother()
+    public void Booking_a_slot_never_overwrites_another()
     {
         using var board = new Board().Started();
         var (first, second) = (board.Toy(duck), board.Toy(duck, 1));
@@ -69,7 +69,7 @@ public sealed class RowTests
     [InlineData(Board.Timed + ", m_StartComboValue: 3", 0, "12")]
     [InlineData(Board.Timed + ", m_StartComboValue: 30", 0, "33")]
     [InlineData("loseLimit: None", 0, "3")]
-    public void EachMergeScoresTheComboAsItStood(string settings, float secondsBetween, string stars)
+    public void Each_merge_scores_the_combo_as_it_stood(string settings, float secondsBetween, string stars)
     {
         using var board = new Board(settings: settings).Started();
         foreach (var kind in new[] { duck, apple, car })

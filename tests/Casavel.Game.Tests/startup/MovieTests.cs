@@ -1,4 +1,6 @@
+using Casavel.Ui;
 using Meta.Movie;
+using Meta.Movie.Objects;
 using RoutineTween;
 using Tutorial;
 
@@ -147,6 +149,57 @@ public sealed class MovieTests
         world.RunUntil(() => movie.IsCompleted, 1);
     }
 
+    [Fact]
+    public void A_window_frame_does_not_wait_for_the_window_that_it_opens_or_closes()
+    {
+        using var world = Staged("""
+            GameManagersController: {m_Managers: [self], m_InterfaceController: self}
+            InterfaceController: {}
+            WindowManager: {m_Fade: Fade, m_TestInterfaceController: self}
+            WindowFrame: {m_SceneReferenceWindow: Window, m_OpenWindow: true}
+            WindowFrame#2: {m_SceneReferenceWindow: Window}
+            children: [{name: Fade, size: 100, TweenPanel: {}}, {name: Window, size: 100, DirectionWindow: {}}]
+            """);
+        Scenes.Find<Meta.Management.GameManagersController>()!.InitiateStartOfTheGame();
+
+        foreach (var (frame, isOpen) in Scenes.FindAll<WindowFrame>().Zip([true, false]))
+        {
+            var step = frame.GetFrame();
+            step.Play();
+            Assert.True(step.IsCompleted);
+            world.Run(1);
+            Assert.Equal(isOpen, Scenes.Find("Window") != null);
+        }
+    }
+
+    [Fact]
+    public void A_holder_numbers_the_behaviours_that_it_adds_below_itself()
+    {
+        using var world = Staged("GameMovieAssetHolder: {}");
+        var holder = Scenes.Find<GameMovieAssetHolder>()!;
+
+        holder.Add();
+        holder.Add();
+
+        Assert.Equal(
+            ["Movie/Movie Holder_0 (MetaMovieBehaviour)", "Movie/Movie Holder_1 (MetaMovieBehaviour)"],
+            Scenes.FindAll<MetaMovieBehaviour>().Select(behaviour => behaviour.Entity.Path));
+    }
+
+    [Fact]
+    public void A_movie_of_assets_passes_over_the_parts_that_have_no_tween()
+    {
+        using var world = new TestWorld(("movie.yaml", """
+            type: StoredMovie
+            m_Frames: [{type: StoredFrame, m_FrameParts: [{type: DialogFrameObject}, {type: TestFrameObject}]}]
+            """));
+        var movie = Assets.Load<BaseMoiveObject>("movie")!.BuildMovie();
+
+        movie.Play();
+
+        world.RunUntil(() => movie.IsCompleted, 0.1);
+    }
+
     private static TestWorld Staged(string components) =>
         TestWorld.WithScene($"{Stage}  - name: Movie\n    {components.ReplaceLineEndings("\n    ")}");
 
@@ -156,4 +209,8 @@ public sealed class MovieTests
         step.Play();
         return step;
     }
+
+    private sealed class StoredMovie : BaseMoiveObject;
+
+    private sealed class StoredFrame : BaseFrameObject;
 }

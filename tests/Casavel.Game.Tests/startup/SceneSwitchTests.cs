@@ -60,6 +60,28 @@ public sealed class SceneSwitchTests
         Assert.Equal((false, 0f), (panel.Entity.IsActive, panel.Require<AlphaGroup>().Alpha));
     }
 
+    [Fact]
+    public void The_loading_animation_changes_the_music_and_stays_until_the_map_has_set_itself_up()
+    {
+        using var world = TestWorld.WithScene("""
+            - template: templates/audio/puzzle-music
+            - {template: templates/audio/house-music, SoundSource: {PlaysWhenEnabled: false}}
+            - {name: Cover, size: 100, TweenPanel: {m_IsActive: true}, LoadingAnimController: {panelGroup: self}}
+            """);
+        var loader = Scenes.Find<LoadingAnimController>()!;
+        (MetaHelpers.IsInitMap, MetaHelpers.MapIsReady) = (false, false);
+
+        loader.ChangeMusic("Map").Play();
+        loader.OnLoad("Map");
+        world.Run(2);
+        var playing = Assert.Single(Scenes.FindAll<MusicController>(), music => music.IsPlaying());
+        Assert.Equal((MusicType.MetaFon, 1, true), (playing.GetMusicType, playing.audioSource!.Volume, loader.panelGroup.IsActive));
+
+        MetaHelpers.IsInitMap = true;
+        world.Run(2);
+        Assert.Equal((true, false), (MetaHelpers.MapIsReady, loader.panelGroup.IsActive));
+    }
+
     private sealed class PatientController() : PanelSceneController<CountingManagers>(MusicType.MetaFon)
     {
         public bool IsReady { get; set; }

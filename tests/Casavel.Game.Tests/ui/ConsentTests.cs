@@ -1,5 +1,7 @@
+using System.Net;
 using Casavel.Services;
 using GDPR;
+using CancellationToken = System.Threading.CancellationToken;
 
 namespace Casavel.Game.Tests;
 
@@ -53,6 +55,33 @@ public sealed class ConsentTests
             $$"""{"FirstProbeAddress": "{{first}}", "SecondProbeAddress": "{{second}}"}""");
 
         Assert.Equal(isConnected, ManagerWrapper.CheckConnection());
+    }
+
+    [Fact]
+    public void The_probe_has_no_credentials_to_offer_to_a_host_or_a_proxy_that_asks_for_them()
+    {
+        using var network = (DelegatingHandler)WebServices.InProcess();
+        using var spy = new Challenger();
+        using var world = new TestWorld(spy);
+        File.WriteAllText(Path.Combine(world.DataFolder, "settings.json"), """{"FirstProbeAddress": "http://probe.invalid"}""");
+
+        Assert.False(ManagerWrapper.CheckConnection());
+
+        Assert.Empty(Assert.Single(spy.Requests).Headers);
+        Assert.True(network.InnerHandler is SocketsHttpHandler { Credentials: null, DefaultProxyCredentials: null });
+    }
+
+    private sealed class Challenger : HttpMessageHandler
+    {
+        public List<HttpRequestMessage> Requests { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            Requests.Add(request);
+            var refusal = new HttpResponseMessage(HttpStatusCode.Unauthorized);
+            refusal.Headers.Add("WWW-Authenticate", "Negotiate");
+            return Task.FromResult(refusal);
+        }
     }
 
     private sealed class Library(ConsentStatus status, string texts, List<string> effects) : IConsentLibrary

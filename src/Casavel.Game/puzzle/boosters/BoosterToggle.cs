@@ -1,6 +1,6 @@
 namespace Casavel.Puzzle;
 
-/// <summary>Chooses a booster for the next level, on the toggle of its entity. With none in stock it offers some instead.</summary>
+/// <summary>Chooses a booster for the next level, on its entity's toggle. With none in stock it offers some.</summary>
 public sealed class BoosterToggle : Component
 {
     [Content] private BoosterInfo m_BoosterInfo = null!;

@@ -1,5 +1,3 @@
-using Casavel.Ui;
-
 namespace Casavel.Puzzle;
 
 /// <summary>The row of two slots at the front of the table. It takes any first toy, and then only that toy's twin.</summary>

@@ -1,5 +1,5 @@
-using static Plugins.Analytics;
 using Plugins;
+using static Plugins.Analytics;
 
 namespace Casavel.Puzzle;
 
@@ -56,9 +56,9 @@ public sealed class InitializationState : BaseState
         var isRestart = Scenes.Active.Name == LoadManager.PrevSceneName && id == LoadManager.PrevLevel;
         List<Info> parameters =
         [
-            new("is_use_booster2", m_Booster2.IsActiveOnStart),
-            new("is_use_booster3", m_Booster3.IsActiveOnStart),
-            new("n_level", id),
+            new(Param.IS_USE_BOOSTER2, m_Booster2.IsActiveOnStart),
+            new(Param.IS_USE_BOOSTER3, m_Booster3.IsActiveOnStart),
+            new(Param.LEVEL_N, id),
         ];
         if (isRestart)
             parameters.Add(new Info(Param.RESTART_LEVEL, ++restartCount));

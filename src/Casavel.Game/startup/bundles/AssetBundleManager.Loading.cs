@@ -20,7 +20,7 @@ public sealed partial class AssetBundleManager
         if (!m_BundleLoadingsDictionary.TryGetValue(key, out var loading))
             return false;
 
-        loading.OnProgress += progress_callback;
+        loading.OnProggress += progress_callback;
         loading.OnComplete += completion_callback;
         return true;
     }
@@ -159,7 +159,7 @@ public sealed partial class AssetBundleManager
     {
         var loading = m_BundleLoadingsDictionary[name];
         var request = BundleRequest.Download(url, name, hash, DownloadSeconds);
-        yield return Follow(request, (progress, _, _) => Guard.Run(() => loading.OnProgress?.Invoke(progress, 1, "MB")));
+        yield return Follow(request, (progress, _, _) => Guard.Run(() => loading.OnProggress?.Invoke(progress, 1, "MB")));
 
         if (request.Failed)
             Log.Error($"Error [{request.Error}] while downloading [{name}]");
@@ -183,7 +183,7 @@ public sealed partial class AssetBundleManager
     /// <summary>A download in flight, with all who wait for it.</summary>
     private sealed class BundleLoading
     {
-        public BundleProgressCallback? OnProgress;
+        public BundleProgressCallback? OnProggress;
         public BundleCompletionCallback? OnComplete;
         public Routine? Work;
     }

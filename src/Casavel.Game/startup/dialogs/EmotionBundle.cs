@@ -1,5 +1,4 @@
 using System.Collections;
-using Meta.Bundles;
 
 namespace Meta.Dialogs;
 
@@ -12,22 +11,23 @@ public class EmotionBundle : EmotionBase
 
     public override IEnumerator GetAvatarRoutine(Action<Sprite?> on_complete)
     {
-        var isLoaded = m_Avatar != null ? true : (bool?)null;
-        if (isLoaded == null)
+        if (m_Avatar == null)
         {
+            var (isAnswered, isLoaded) = (false, false);
             AssetBundleManager.LoadSubAssets<Sprite>(m_BundleName, m_EmotionName, (sprites, success) =>
             {
-                isLoaded = success;
+                (isAnswered, isLoaded) = (true, success);
                 if (success)
                     m_Avatar = sprites?.FirstOrDefault();
             });
+
+            while (!isAnswered)
+                yield return null;
+            if (!isLoaded)
+                yield break;
         }
 
-        while (isLoaded == null)
-            yield return null;
-
-        if (isLoaded.Value)
-            on_complete(m_Avatar);
+        on_complete(m_Avatar);
     }
 
     public override void Unload() => m_Avatar = null;

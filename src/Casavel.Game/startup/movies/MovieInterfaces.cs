@@ -1,28 +1,19 @@
-namespace Meta.Movie.Objects
+namespace Meta.Movie.Objects;
+
+/// <summary>One step of a movie. Like everything built here, its tween is new, unplayed and good for one use.</summary>
+public interface IFramePart
 {
-    /// <summary>One step of a movie. Like everything built here, its tween is new, unplayed and good for one use.</summary>
-    public interface IFramePart
-    {
-        CTween? GetFrame();
-    }
-
-    /// <summary>Steps that start together.</summary>
-    public interface IFrame : IEnumerable<IFramePart>
-    {
-        CTweenGroup GroupFrames();
-    }
-
-    /// <summary>Groups of steps, one after another.</summary>
-    public interface IMovie
-    {
-        CTweenQueue BuildMovie();
-    }
+    CTween? GetFrame();
 }
 
-namespace Meta.Movie
+/// <summary>Steps that start together.</summary>
+public interface IFrame : IEnumerable<IFramePart>
 {
-    public interface IHasTargetObject
-    {
-        void SetTarget(Entity obj);
-    }
+    CTweenGroup GroupFrames();
+}
+
+/// <summary>Groups of steps, one after another.</summary>
+public interface IMovie
+{
+    CTweenQueue BuildMovie();
 }

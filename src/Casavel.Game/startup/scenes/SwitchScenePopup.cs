@@ -24,7 +24,7 @@ public sealed class SwitchScenePopup : CasavelPopupPanel
     private float DrawValue
     {
         get => m_DrawValue;
-        set => material.SetFloat(FadeProperty, m_DrawValue = value);
+        set => SetDrawValue(value);
     }
 
     private float MaxXPosition => (m_RollRect.Rect.Width + m_BaseRect.Rect.Width) / 2;
@@ -54,7 +54,7 @@ public sealed class SwitchScenePopup : CasavelPopupPanel
     {
         var drawing = CTween.Queue()
             .AppendCallback(() => m_FillMask.Enabled = false)
-            .Append(CTween.DoValue(1, value => DrawValue = value));
+            .Append(CTween.DoValue(1, SetDrawValue));
         tweenGuid = drawing.ID;
         drawing.Play();
     }
@@ -72,6 +72,12 @@ public sealed class SwitchScenePopup : CasavelPopupPanel
     {
         DrawValue = share;
         m_FillMask.Enabled = true;
+    }
+
+    private void SetDrawValue(float value)
+    {
+        m_DrawValue = value;
+        material.SetFloat(FadeProperty, value);
     }
 
     private void SetFillValue(float value)

@@ -7,7 +7,7 @@ namespace Tutorial;
 public class RoomSelectionTutorial : DirectionPopup
 {
     [Content] private RoomPreviewPanel m_Panel = null!;
-    [Content] private string m_BundleName = "";
+    [Content, BundleNames] private string m_BundleName = "";
     [Content] private string m_GirlAsset = "";
     [Content] private int m_Emotion;
     [Content] private LocalizeFurniture.String m_RoomName = new();

@@ -1,7 +1,5 @@
 using System.Collections;
-using Meta.Management.Furniture;
 using Meta.Movie;
-using Tovix.Metagame.DataManagement;
 
 /// <summary>
 /// Plays the movie of the stored tutorial step whenever the house is entered. A movie moves the step on itself, so one that

@@ -33,7 +33,7 @@ public sealed class VersionComparierWindow : DirectionWindow
 
         [Content] private Image m_GirlImage = null!;
         [Content] private CharacterInfoAsset m_GirlAsset = null!;
-        [Content] private int m_Emotion;
+        [Content, CharacterEmotion(nameof(m_GirlAsset))] private int m_Emotion;
 
         public void Initilize()
         {
