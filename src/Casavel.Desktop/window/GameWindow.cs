@@ -171,6 +171,13 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - picture.Left, PixelSize.Height - pixel.Y - picture.Bottom);
     }
 
+    /// <summary>The same, from shares of the window's width and height.</summary>
+    internal Vector2 ShareToPicture(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return ToPicture(x * PixelSize.Width / density, y * PixelSize.Height / density);
+    }
+
     /// <summary>Quitting in good order lets the game save. A second signal ends the process at once.</summary>
     private void CloseInstead(PosixSignalContext signal)
     {

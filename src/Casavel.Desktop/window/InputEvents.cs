@@ -20,6 +20,12 @@ internal static class InputEvents
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new Vector2(happening.wheel.x, happening.wheel.y));
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                input.Fingers.HasScreen = true;
+                input.Fingers.Report(
+                    (long)happening.tfinger.fingerID, window.ShareToPicture(happening.tfinger.x, happening.tfinger.y),
+                    isDown: happening.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf((uint)happening.key.key) is not Key.None and var key:
                 input.SetKey(key, happening.key.down);
                 break;

@@ -1,6 +1,6 @@
 namespace Casavel.Engine;
 
-/// <summary>The pointer and the keyboard as they are in this frame.</summary>
+/// <summary>The pointer, the fingers and the keyboard as they are in this frame.</summary>
 public static class Input
 {
     private static InputQueue State => Runtime.Current.Input;
@@ -14,6 +14,18 @@ public static class Input
     public static Vector2 Wheel => State.Wheel;
 
     public static string TypedText => State.Text;
+
+    /// <summary>The fingers on the screen, with those that were lifted in this frame.</summary>
+    public static IReadOnlyList<Touch> Touches => State.Fingers.Touches;
+
+    public static bool HasTouchScreen => State.Fingers.HasScreen;
+
+    /// <summary>Where there is no touch screen, makes a finger of the pointer while its left button is held.</summary>
+    public static bool PointerIsFinger
+    {
+        get => State.Fingers.FollowsPointer;
+        set => State.Fingers.FollowsPointer = value;
+    }
 
     public static bool IsHeld(PointerButton button = PointerButton.Left) => State.Buttons.IsHeld((int)button);
 

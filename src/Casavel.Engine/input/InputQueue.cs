@@ -19,6 +19,8 @@ public sealed class InputQueue
 
     public bool IsEmpty => _pending.Count == 0;
 
+    public Fingers Fingers { get; } = new();
+
     internal Vector2 Pointer { get; private set; }
     internal Vector2 PointerDelta { get; private set; }
     internal Vector2 Wheel { get; private set; }
@@ -45,6 +47,7 @@ public sealed class InputQueue
             SetButton(button, false);
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, false);
+        Fingers.LiftAll();
     }
 
     internal void BeginFrame()
@@ -64,6 +67,7 @@ public sealed class InputQueue
         }
 
         PointerDelta = Pointer - start;
+        Fingers.BeginFrame(Pointer, Buttons.IsHeld((int)PointerButton.Left));
     }
 
     /// <summary>True when the report was an edge, which ends the frame's input.</summary>

@@ -56,7 +56,9 @@ public sealed class Driver(SteppedGame game)
             case "swipe": _hand.Swipe(Aim(line.Two.First), Locate(line.Two.Second)); break;
             case "wheel": _hand.TurnWheel(Locate(line.Two.First), (float)ScriptLine.ToNumber(line.Two.Second)); break;
             case "type": _hand.Type(line.Whole); break;
-            case "key": _hand.Strike(Enum.TryParse<Key>(line.Rest, true, out var key) ? key : throw new WorkbenchException("no such key")); break;
+            case "key": _hand.Strike(KeyNamed(line.Rest)); break;
+            case "hold": _hand.SetKey(KeyNamed(line.Rest), isDown: true); break;
+            case "lift": _hand.SetKey(KeyNamed(line.Rest), isDown: false); break;
             case "pair": new PuzzlePlayer(game).Match((int)line.Number); break;
             case "solve": new PuzzlePlayer(game).Solve(); break;
             case "text": Console.WriteLine(TextOf(line.Whole)); break;
@@ -110,6 +112,9 @@ public sealed class Driver(SteppedGame game)
         place.Split(',') is [var across, var up] && float.TryParse(across, out var x) && float.TryParse(up, out var y)
             ? new Vector2(x, y) * Screen.Size
             : null;
+
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new WorkbenchException("no such key");
 
     private static void Demand(bool holds, string otherwise)
     {

@@ -66,6 +66,12 @@ public sealed class Hand(SteppedGame game)
         Flush();
     }
 
+    public void SetKey(Key key, bool isDown)
+    {
+        Input.SetKey(key, isDown);
+        Flush();
+    }
+
     public void TurnWheel(Vector2 point, float notches)
     {
         Input.MovePointer(point);

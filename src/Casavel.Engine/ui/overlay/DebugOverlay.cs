@@ -22,7 +22,7 @@ public static class DebugOverlay
         Rect area, string text, int size = UsualSize, TextAlign alignment = TextAlign.UpperLeft, Color? color = null) =>
         Boxes.Show(area, text, size, alignment, color ?? Color.White, isButton: false);
 
-    /// <summary>True in the frame of a click. Of buttons that overlap, the one asked for first takes it.</summary>
+    /// <summary>True in the frame of a click. Of buttons that overlap, the one asked for first is seen and takes it.</summary>
     public static bool Button(Rect area, string text)
     {
         Boxes.Show(area, text, UsualSize, TextAlign.MiddleCenter, Color.White, isButton: true);

@@ -55,6 +55,7 @@ internal sealed class OverlayBoxes : Module
     private (Image, Label) MakeBox()
     {
         var back = new Entity("Box", _canvas!.Transform).Add<Image>();
+        back.Transform.MoveToBack();
         back.Color = ButtonColor;
         back.Rect.AnchorMin = back.Rect.AnchorMax = back.Rect.Pivot = Vector2.UnitY;
         back.Entity.Add<Button>().Clicked.Add(() => _click = Input.Pointer with { Y = Screen.Height - Input.Pointer.Y });

@@ -6,7 +6,7 @@ namespace GlobalExtentions;
 /// Turns one pointer button into gestures: press, hold, drag, long press ("break"), swipe, click and release.
 /// Its owner runs it as a routine. Positions are screen pixels.
 /// </summary>
-public partial class ClickSystem : IEnumerator
+public partial class ClickSystem : PointerRays, IEnumerator
 {
     private const float DeltaMagnitude = 10;
 
@@ -104,6 +104,8 @@ public partial class ClickSystem : IEnumerator
 
     object? IEnumerator.Current => null;
 
+    protected override Ray PointerRay => Eye.RayThrough(MousePosition);
+
     private Camera Eye => TargetCamera.OrNull() ?? Camera.Main!;
 
     public void Reset()
@@ -120,4 +122,7 @@ public partial class ClickSystem : IEnumerator
     }
 
     public void HardReset() => Reset();
+
+    /// <exception cref="InvalidOperationException">No hit matches.</exception>
+    public RayHit2D Find2D(Func<RayHit2D, bool> match) => GetAll2D().First(match);
 }

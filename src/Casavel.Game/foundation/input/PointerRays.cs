@@ -1,11 +1,11 @@
 namespace GlobalExtentions;
 
-// What lies under the pointer. A search that finds nothing answers with a hit that has no collider.
-public partial class ClickSystem
+/// <summary>What lies under a gesture. A search that finds nothing answers with a hit that has no collider.</summary>
+public abstract class PointerRays
 {
     private const float MaskedRayLength = 100;
 
-    private Ray PointerRay => Eye.RayThrough(MousePosition);
+    protected abstract Ray PointerRay { get; }
 
     public RayHit[] GetAll() => Physics.CastAll(PointerRay);
 
@@ -19,9 +19,6 @@ public partial class ClickSystem
 
     public RayHit2D[] GetAll2D(LayerMask mask) =>
         Physics2D.CastAll(PointerRay.Origin.XY(), PointerRay.Direction.XY(), MaskedRayLength, mask);
-
-    /// <exception cref="InvalidOperationException">No hit matches.</exception>
-    public RayHit2D Find2D(Func<RayHit2D, bool> match) => GetAll2D().First(match);
 
     public RayHit2D Find2D(LayerMask mask, Predicate<RayHit2D> match) => Array.Find(GetAll2D(mask), match);
 }
