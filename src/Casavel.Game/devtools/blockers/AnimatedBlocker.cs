@@ -25,11 +25,11 @@ public class AnimatedBlocker : Component
 
     public List<string> Animations => m_Animations is { Count: > 0 } ? m_Animations : m_Animations = [.. Animation.States.Keys];
 
-    /// <exception cref="KeyNotFoundException">There is no clip of that name.</exception>
-    public Tween GetAnimationTween(string key) => GetAnimationTween(ClipOf(key));
+    /// <exception cref="ArgumentException">There is no clip of that name.</exception>
+    public Tween GetAnimationTween(string key) => GetAnimationTween(Animation.ClipOf(key));
 
     /// <inheritdoc cref="GetAnimationTween(string)"/>
-    public Tween GetAnimationTween(string key, float time) => GetAnimationTween(ClipOf(key), time);
+    public Tween GetAnimationTween(string key, float time) => GetAnimationTween(Animation.ClipOf(key), time);
 
     public Tween GetAnimationTween(KeyframeClip clip) => GetAnimationTween(clip, clip.Length);
 
@@ -53,9 +53,6 @@ public class AnimatedBlocker : Component
             whenPosed();
         }
     }
-
-    private KeyframeClip ClipOf(string key) =>
-        Animation.States.GetValueOrDefault(key)?.Clip ?? throw new KeyNotFoundException($"'{Entity.Path}' has no clip '{key}'.");
 }
 
 public class KnotEffect : AnimatedBlocker;

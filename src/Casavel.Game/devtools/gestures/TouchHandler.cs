@@ -30,9 +30,9 @@ public partial class TouchHandler : Component
     /// <summary>The pointer is a finger, and the Control key adds a second one that mirrors it.</summary>
     public bool simulateTouchWithMouse;
 
-    public enum actions { None, Down, LongPress, Tap, Swipe, Drag }
+    public enum @actions { None, Down, LongPress, Tap, Swipe, Drag }
 
-    public enum directions { None, Up, Down, Left, Right }
+    public enum @directions { None, Up, Down, Left, Right }
 
     public enum UnitTypes { Millimeter, Centimeter, Inch, Pixel }
 
