@@ -24,8 +24,10 @@ public class MD5 : Algorithm
 
     private static TripleDES KeyedBy(string password)
     {
+        // The digest holds two keys; the first serves again as the third.
+        var keys = Digest(password);
         var cipher = TripleDES.Create();
-        cipher.Key = Digest(password);
+        cipher.Key = [.. keys, .. keys[..8]];
         return cipher;
     }
 }
