@@ -35,13 +35,17 @@ public class CipherTests
     [Theory]
     [InlineData("abcdefg", "abc|def|g")]
     [InlineData("abcdef", "abc|def|")]
-    public void GroupsAlwaysEndWithTheRest(string text, string groups) => Assert.Equal(groups, string.Join('|', text.Split(segmentSize: 3)));
+    public void GroupsAlwaysEndWithTheRest(string text, string groups) =>
+        Assert.Equal(groups, string.Join('|', text.Split(segmentSize: 3)));
 
     [Fact]
     public void TheSieveAgreesWithTrialDivisionAtEveryLimit()
     {
         for (var limit = 0; limit < 400; limit++)
-            Assert.Equal(Enumerable.Range(0, limit + 1).Select(EnigmaBehaviour.IsPrime), EnigmaBehaviour.GetPrimesUpTo(limit).Cast<bool>());
+        {
+            var expected = Enumerable.Range(0, limit + 1).Select(EnigmaBehaviour.IsPrime);
+            Assert.Equal(expected, EnigmaBehaviour.GetPrimesUpTo(limit).Cast<bool>());
+        }
     }
 
     [Theory]

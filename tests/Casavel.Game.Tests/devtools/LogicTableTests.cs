@@ -45,7 +45,8 @@ public class LogicTableTests
 
         protected override ILogicElementFacotry elementFacotry => new M3ChipGenerator();
 
-        public override ILogicElement Create(ILogicElementParameters bead) => base.Create(new M3ChipParameters(((Bead)bead).Color));
+        public override ILogicElement Create(ILogicElementParameters bead) =>
+            base.Create(new M3ChipParameters(((Bead)bead).Color));
 
         public override void InvalidInteraction(Point start, Direction direction)
         {

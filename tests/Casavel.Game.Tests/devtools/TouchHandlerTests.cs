@@ -62,7 +62,8 @@ public sealed class TouchHandlerTests : IDisposable
 
         _world.Run(0.3);
         Put(1, 290, 480);
-        Assert.Equal((2.5f, 15f, TouchPhase.Moved), (touches.GetPinchRatio(), touches.GetPinchDistance(), touches.GetPinchPhase()));
+        Assert.Equal((2.5f, 15f), (touches.GetPinchRatio(), touches.GetPinchDistance()));
+        Assert.Equal(TouchPhase.Moved, touches.GetPinchPhase());
         Assert.True(touches.GetPinchRayHit2D(out _, [8]));
         Assert.False(touches.GetPinchRayHit2D(out _, [0]));
 

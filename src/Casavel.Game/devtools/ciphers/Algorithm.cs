@@ -5,9 +5,11 @@ public abstract class Algorithm
 {
     public static T Create<T>() where T : Algorithm, new() => new();
 
-    public static string? Encrypt<T>(string? text, string? password) where T : Algorithm, new() => Create<T>().Encrypt(text, password);
+    public static string? Encrypt<T>(string? text, string? password) where T : Algorithm, new() =>
+        Create<T>().Encrypt(text, password);
 
-    public static string? Decrypt<T>(string? text, string? password) where T : Algorithm, new() => Create<T>().Decrypt(text, password);
+    public static string? Decrypt<T>(string? text, string? password) where T : Algorithm, new() =>
+        Create<T>().Decrypt(text, password);
 
     /// <summary>Gives Base64.</summary>
     public abstract string? Encrypt(string? text, string? password);

@@ -16,7 +16,8 @@ public partial class Enigma
     public class Reflector(string wiring) : Wiring(wiring);
 
     [Serializable]
-    public class Rotor(string wiring, int position, Rotor.RotorTransactionFunction forward, Rotor.RotorTransactionFunction reverse)
+    public class Rotor(
+        string wiring, int position, Rotor.RotorTransactionFunction forward, Rotor.RotorTransactionFunction reverse)
         : Wiring(wiring)
     {
         private readonly RotorTransactionFunction m_ForwardTransaction = forward;

@@ -2,12 +2,14 @@ namespace EnigmaMachine;
 
 public partial class Enigma
 {
-    /// <summary>Reads what <see cref="ToString"/> writes. A position that is no number is 0, and the plugs may be left out.</summary>
+    /// <summary>
+    /// Reads what <see cref="ToString"/> writes. A position that is no number is 0, and the plugs may be left out.
+    /// </summary>
     /// <exception cref="FormatException">The text has another shape.</exception>
     public static Enigma FromString(string text)
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
-        if (lines.Length < 3 || lines[0].Split(';') is not { Length: 3 } positions || lines[2].Split(';') is not { Length: 3 } wirings)
+        if (lines.Length < 3 || lines[0].Split(';') is not { Length: 3 } starts || lines[2].Split(';') is not { Length: 3 } rotors)
             throw new FormatException("Settings are three positions, a reflector and three rotors, each on a line.");
 
         var plugs = new Plugboard();
@@ -17,10 +19,14 @@ public partial class Enigma
                 throw new FormatException($"[{pair}] is not a new pair of letters.");
         }
 
-        return new Enigma(wirings, [.. positions.Select(field => int.TryParse(field, out var position) ? position : 0)], lines[1], plugs);
+        var positions = Array.ConvertAll(starts, field => int.TryParse(field, out var position) ? position : 0);
+        return new Enigma(rotors, positions, lines[1], plugs);
     }
 
     /// <summary>The whole state, in four lines: positions, reflector, rotors and plugs.</summary>
-    public override string ToString() =>
-        $"{P0};{P1};{P2}\n{m_Reflector.Configure}\n{string.Join(';', m_Rotors.Select(rotor => rotor.Configure))}\n{m_Plugboard}\n";
+    public override string ToString()
+    {
+        var rotors = string.Join(';', m_Rotors.Select(rotor => rotor.Configure));
+        return $"{P0};{P1};{P2}\n{m_Reflector.Configure}\n{rotors}\n{m_Plugboard}\n";
+    }
 }

@@ -86,7 +86,8 @@ public partial class Enigma
     }
 
     /// <summary>Drops all but the letters a to z, in either case.</summary>
-    public string InputText(string text) => string.Concat(text.Where(CharacterValidater).Select(InputKey).Where(key => key != '\0'));
+    public string InputText(string text) =>
+        string.Concat(text.Where(CharacterValidater).Select(InputKey).Where(key => key != '\0'));
 
     // Each of these carries a contact across the gap to the next stage. The reverse ones are numbered as the signal meets them.
     public int StartForwardOutput(int contact) => Wrapped(contact + P0);

@@ -44,7 +44,8 @@ public partial class EnigmaBehaviour : Component
 
     public string m_SecretKey => $"({d}, {n})";
 
-    public void Encode() => m_EncodeMessage = string.Join(' ', new Enigma(m_Seed).InputText(m_Message).Split(segmentSize: GroupSize));
+    public void Encode() =>
+        m_EncodeMessage = string.Join(' ', new Enigma(m_Seed).InputText(m_Message).Split(segmentSize: GroupSize));
 
     public void GenerateSeed()
     {

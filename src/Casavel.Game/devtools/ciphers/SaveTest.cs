@@ -10,7 +10,8 @@ public class SaveTest : Component
     private const int PaddingSize = 42;
 
     private const string Sentences =
-        "A class is a data type that a program makes for itself. It says what its objects hold, and what each one of them can do.";
+        "A class is a data type that a program makes for itself. "
+        + "It says what its objects hold, and what each one of them can do.";
 
     /// <param name="keySize">In bits; it must be that of the key.</param>
     /// <param name="keyXml">An <c>RSAKeyValue</c> element.</param>

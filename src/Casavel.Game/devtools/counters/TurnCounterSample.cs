@@ -24,6 +24,8 @@ public class TurnCounterSample : Component
         ShowTurns();
     }
 
+    private static void LogTurns(object? sender, CounterEventArgs<int> left) => Log.Info($"{left.Value} turns left");
+
     private void ShowTimer()
     {
         if (m_TimerCounter == null)
@@ -35,7 +37,8 @@ public class TurnCounterSample : Component
         }
 
         var isComplete = m_TimerCounter.GetCountCompleteCondition();
-        DebugOverlay.Label(TimerLabel, isComplete ? "Timer is completed!" : $"Time left: {(float)m_TimerCounter.GetCountLeft():0.0}");
+        var secondsLeft = (float)m_TimerCounter.GetCountLeft();
+        DebugOverlay.Label(TimerLabel, isComplete ? "Timer is completed!" : $"Time left: {secondsLeft:0.0}");
         if (!isComplete && DebugOverlay.Button(TimerButton, m_TimerIsRunning ? "Stop" : "Run"))
         {
             if (m_TimerIsRunning)
@@ -55,7 +58,7 @@ public class TurnCounterSample : Component
         {
             DebugOverlay.Label(TurnLabel, "No turns counter founded!");
             if (DebugOverlay.Button(TurnButton, "Create"))
-                m_TurnCounter = new TurnCounter(Limit, () => Log.Info("No turns left!"), (_, left) => Log.Info($"{left.Value} turns left"));
+                m_TurnCounter = new TurnCounter(Limit, () => Log.Info("No turns left!"), LogTurns);
         }
         else if (m_TurnCounter.GetCountCompleteCondition())
         {

@@ -36,7 +36,8 @@ public sealed class CipherDesk : Component
         Seed.Text = $"Seed {playground.m_Seed}";
         Cipher.Text = playground.m_EncodeMessage.TrimEnd();
         Keys.Text = $"Public {playground.m_OpenKey}, private {playground.m_SecretKey}";
-        RoundTrip.Text = $"{playground.m_PMessage} is sent as {playground.m_EncodedPMessage}, read as {playground.m_DecodedPMessage}";
+        RoundTrip.Text =
+            $"{playground.m_PMessage} is sent as {playground.m_EncodedPMessage}, read as {playground.m_DecodedPMessage}";
     }
 
     private void Encode(string message)

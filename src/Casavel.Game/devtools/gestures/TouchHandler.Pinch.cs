@@ -65,7 +65,8 @@ public partial class TouchHandler
             return active && hit.Collider != null;
         }
 
-        private static bool IsPinching(TouchInstance finger) => finger.action != actions.Swipe && finger.totalPressTime > pinchDelay;
+        private static bool IsPinching(TouchInstance finger) =>
+            finger.action != actions.Swipe && finger.totalPressTime > pinchDelay;
     }
 
     public static class DoubleSwipe

@@ -60,7 +60,8 @@ public class TouchInstance
     public static Vector3 ClosestPointOnRay(Vector3 origin, Vector3 end, Vector3 objectPosition)
     {
         var direction = (end - origin).Normalized();
-        return origin + direction * Maths.Clamp(Vector3.Dot(direction, objectPosition - origin), 0, Vector3.Distance(origin, end));
+        var along = Vector3.Dot(direction, objectPosition - origin);
+        return origin + direction * Maths.Clamp(along, 0, Vector3.Distance(origin, end));
     }
 
     public void Update()

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Saving;
 
-/// <summary>Keeps a subclass's fields in a text file, a line for each. It suits numbers, flags, enumerations and one-line texts.</summary>
+/// <summary>
+/// Keeps a subclass's fields in a text file, a line for each. It suits numbers, flags, enumerations and one-line texts.
+/// </summary>
 [Serializable]
 public class SaveBase
 {
@@ -28,7 +30,9 @@ public class SaveBase
             Log.Info(line);
     }
 
-    /// <summary>A missing file is made, from cleared fields. Any other error reaches the caller, and the file stays as it is.</summary>
+    /// <summary>
+    /// A missing file is made, from cleared fields. Any other error reaches the caller, and the file stays as it is.
+    /// </summary>
     public void Load()
     {
         if (!Path.Exists(FilePath))

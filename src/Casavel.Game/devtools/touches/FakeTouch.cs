@@ -44,7 +44,8 @@ public class FakeTouch : Component, IHasGuides
             return Guide.Sphere(Transform.Position, 0.25f, Color.White);
 
         var (start, now) = (Touch.RawPosition.WithZ(0), Touch.Position.WithZ(0));
-        return [.. Guide.Sphere(start, 0.2f, Color.White), new Guide(start, now, Color.Red), .. Guide.Sphere(now, 0.3f, Color.Red)];
+        var trail = new Guide(start, now, Color.Red);
+        return [.. Guide.Sphere(start, 0.2f, Color.White), trail, .. Guide.Sphere(now, 0.3f, Color.Red)];
     }
 
     protected override void EachFrame()

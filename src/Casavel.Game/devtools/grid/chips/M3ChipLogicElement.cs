@@ -25,6 +25,7 @@ public class M3ChipParameters(M3Color color) : LogicElementParameters<M3ChipLogi
 
 public class M3ChipGenerator : LogicElementGenerator<M3ChipLogicElement, M3ChipParameters>
 {
-    public override M3ChipLogicElement CreateElement(M3ChipParameters parameters, ElementPropertyRequest elementPropertyRequest) =>
+    public override M3ChipLogicElement CreateElement(
+        M3ChipParameters parameters, ElementPropertyRequest elementPropertyRequest) =>
         new(elementPropertyRequest, parameters.Color);
 }

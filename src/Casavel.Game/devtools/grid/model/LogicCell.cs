@@ -43,7 +43,9 @@ public class LogicCell(IEnumerable<ILogicElement> elements) : ILogicCell
     public void SetContent(ILogicCell cell) => SetContent(cell.CopyContent());
 }
 
-/// <summary>A stack, so a copy is upside down and a copy of that is right again. The fifth letter of its name is Cyrillic.</summary>
+/// <summary>
+/// A stack, so a copy is upside down and a copy of that is right again. The fifth letter of its name is Cyrillic.
+/// </summary>
 public class LogiсElementCollection(IEnumerable<ILogicElement> elements) : Stack<ILogicElement>(elements)
 {
     public bool Any<T>() where T : ILogicElementProperty => this.Any(element => element.HasProperty<T>());

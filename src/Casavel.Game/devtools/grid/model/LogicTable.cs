@@ -1,6 +1,8 @@
 namespace VxM3.Logics;
 
-/// <summary>The board of an unfinished swapping game: it can swap two cells, but resolves no collapse and refills nothing.</summary>
+/// <summary>
+/// The board of an unfinished swapping game: it can swap two cells, but resolves no collapse and refills nothing.
+/// </summary>
 public class LogicTable : BaseGrid<ILogicCell>
 {
     private readonly List<ILogicModule> modules;
@@ -15,8 +17,10 @@ public class LogicTable : BaseGrid<ILogicCell>
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-                this[x, y] = new LogicCell(cellParams[y * width + x].Select(element => byType[element.MuduleType].Create(element)));
+                this[x, y] = new LogicCell(cellParams[y * width + x].Select(Create));
         }
+
+        ILogicElement Create(ILogicElementParameters element) => byType[element.MuduleType].Create(element);
     }
 
     public ILogicElementComparier? interactionElementComparier { get; set; }
