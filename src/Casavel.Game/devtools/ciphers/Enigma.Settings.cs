@@ -9,7 +9,8 @@ public partial class Enigma
     public static Enigma FromString(string text)
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
-        if (lines.Length < 3 || lines[0].Split(';') is not { Length: 3 } starts || lines[2].Split(';') is not { Length: 3 } rotors)
+        if (lines.Length < 3 || lines[0].Split(';') is not { Length: 3 } starts
+            || lines[2].Split(';') is not { Length: 3 } rotors)
             throw new FormatException("Settings are three positions, a reflector and three rotors, each on a line.");
 
         var plugs = new Plugboard();
