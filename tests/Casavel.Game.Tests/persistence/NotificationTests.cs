@@ -1,4 +1,5 @@
 using Casavel.Services;
+using Casavel.Ui;
 using DataManagement;
 using Plugins;
 using Testing.Extentions;
@@ -11,6 +12,12 @@ public sealed class NotificationTests : IDisposable
     private readonly TestWorld _world = TestWorld.WithScene("""
           - template: templates/services/residents
           - template: templates/services/notifications
+          - name: Canvas
+            anchor: fill
+            Canvas: {}
+            WindowManager: {}
+            NotificationPermissionController: {m_Window: Permission}
+            children: [{name: Permission, active: false, DialogDirectionWindow: {}}]
         """);
 
     private static Notification Plugin => Scenes.Find<Notification>()!;
@@ -71,6 +78,37 @@ public sealed class NotificationTests : IDisposable
 
         Assert.Equal([(int)LongOffline], received);
         Assert.Equal("Biscuit misses you", Home.Text("Card/Title"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_permission_window_closes_on_either_answer_and_hands_over_only_on_a_yes(bool agrees, int expectedPrompts)
+    {
+        var window = Scenes.Find("Canvas")!.GetInChildren<DialogDirectionWindow>(includeInactive: true)!;
+        var permission = Scenes.Find<NotificationPermissionController>()!;
+        var prompts = 0;
+        Scenes.Find<WindowManager>()!.Initilize();
+        permission.Initilize(() => prompts++);
+        permission.OpenWindow();
+        _world.Run(1);
+        Assert.True(window.Entity.IsActive);
+
+        (agrees ? window.onApply : window.onCancel).Invoke();
+        _world.Run(1);
+
+        Assert.Equal((expectedPrompts, false), (prompts, window.Entity.IsActive));
+    }
+
+    [Fact]
+    public void A_second_plugin_leaves_the_first_in_charge()
+    {
+        var first = Plugin;
+
+        Scenes.Load("Test");
+        _world.Step(2);
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<Notification>()));
     }
 
     [Fact]

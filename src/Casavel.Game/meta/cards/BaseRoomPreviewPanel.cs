@@ -1,4 +1,5 @@
 using Localization;
+using Tovix.Utils.Events;
 
 namespace Meta.Management.Furniture;
 
@@ -11,11 +12,11 @@ public class BaseRoomPreviewPanel : Component
     [Content] private RoomStatementDict m_ButtonTextes = [];
 
     [Content] private RoomStatementEventDict m_OnSetStatement = [];
-    [Content] private Signal<string> m_OnSetLabel = new();
-    [Content] private Signal<string> m_OnSetDescription = new();
-    [Content] private Signal<Sprite?> m_OnSetIcon = new();
-    [Content] private Signal<Material?> m_OnSetIconMaterial = new();
-    [Content] private Signal<string> m_OnSetStatusText = new();
+    [Content] private StringEvent m_OnSetLabel = new();
+    [Content] private StringEvent m_OnSetDescription = new();
+    [Content] private SpriteEvent m_OnSetIcon = new();
+    [Content] private MaterialEvent m_OnSetIconMaterial = new();
+    [Content] private StringEvent m_OnSetStatusText = new();
     private ClickCallback OnPreviewButtonClick = _ => { };
     private Material? _grayscale;
 

@@ -1,10 +1,12 @@
+using Tovix.Utils.Events;
+
 namespace Meta.Management.Furniture;
 
 /// <summary>A card that also shows whose room it is.</summary>
 public class RoomPreviewPanel : BaseRoomPreviewPanel
 {
-    [Content] private Signal<Sprite?> m_OnSetRoomOwnerSprite = new();
-    [Content] private Signal<bool> m_OnEnableRoomOwner = new();
+    [Content] private SpriteEvent m_OnSetRoomOwnerSprite = new();
+    [Content] private BooleanEvent m_OnEnableRoomOwner = new();
 
     public override void InitilizePreviewPanel(
         Sprite? icon,
