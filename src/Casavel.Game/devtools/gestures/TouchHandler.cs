@@ -4,7 +4,7 @@ namespace Casavel.DevTools;
 /// Keeps a <see cref="TouchInstance"/> for each finger, which says what that finger is doing. All handlers share one state,
 /// so a scene needs only one. Ask through <see cref="TouchExtension"/>.
 /// </summary>
-[RunOrder(-1000)]
+[ScriptOrder(-1000)]
 public partial class TouchHandler : Component
 {
     private const float CentimetersPerInch = 2.54f;
