@@ -71,7 +71,8 @@ public partial class CustomDropdown
 
     protected virtual void DestroyDropdownList(Entity dropdownList) => dropdownList.Destroy();
 
-    protected virtual DropdownItem CreateItem(DropdownItem itemTemplate) => itemTemplate.Instantiate(itemTemplate.Transform.Parent);
+    protected virtual DropdownItem CreateItem(DropdownItem itemTemplate) =>
+        itemTemplate.Instantiate(itemTemplate.Transform.Parent);
 
     /// <summary>The rows go with the list.</summary>
     protected virtual void DestroyItem(DropdownItem item)

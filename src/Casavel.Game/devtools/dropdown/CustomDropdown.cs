@@ -55,7 +55,7 @@ public partial class CustomDropdown : Control, IClickListener, ISubmitListener, 
 
     public bool AllUnselected() => m_Options.AllUnselected();
 
-    /// <summary>Writes the caption, unless there are no options. The number leaves room for one heading among the siblings.</summary>
+    /// <summary>Writes the caption, unless there are no options. Its number allows for a heading among the siblings.</summary>
     public void Refresh(string? forced_name)
     {
         if (options.Count == 0)
@@ -130,8 +130,8 @@ public partial class CustomDropdown : Control, IClickListener, ISubmitListener, 
         Refresh(null);
     }
 
-    private void ShowMarking() =>
-        ShowPicture(m_CaptionImage, AllSelected() ? m_AllSelectedSprite : AllUnselected() ? m_AllUnselectedSprite : m_InProgressSprite);
+    private void ShowMarking() => ShowPicture(
+        m_CaptionImage, AllSelected() ? m_AllSelectedSprite : AllUnselected() ? m_AllUnselectedSprite : m_InProgressSprite);
 
     private void ShowContent(bool isLoaded)
     {

@@ -3,7 +3,7 @@ using Testing;
 
 namespace Casavel.DevTools;
 
-/// <summary>The owner of the dropdowns in their side scene: one for each story room, whose bundle it fetches on request.</summary>
+/// <summary>Owns the dropdowns of their side scene: one for each story room, whose bundle it fetches on request.</summary>
 public sealed class RoomListDemo : Component
 {
     [Content] private CustomDropdown _sample = null!;

@@ -40,7 +40,8 @@ public abstract partial class Currency
     /// <summary>A record that was stored without a history begins one at its present balance.</summary>
     public History OperationHistory => m_History ??= new History(Count, false);
 
-    private static IEnumerable<Type> Kinds => typeof(Currency).GetNestedTypes().Where(type => type.IsSubclassOf(typeof(Currency)));
+    private static IEnumerable<Type> Kinds =>
+        typeof(Currency).GetNestedTypes().Where(type => type.IsSubclassOf(typeof(Currency)));
 
     public static Type? GetCurrencyType(string type) => Kinds.FirstOrDefault(kind => kind.Name == type);
 
