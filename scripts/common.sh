@@ -23,9 +23,9 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project or the solution, and is silent unless that fails.
+# Builds a project or the solution, and is silent unless that fails. The projects form a chain, so more workers only cost time.
 build() {
     command -v dotnet >/dev/null || { echo "Casavel needs the .NET 10 SDK." >&2; exit 1; }
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet -nologo 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+    output=$(dotnet build "$root/$1" -c Release -v quiet -nologo -maxcpucount:1 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
 }
