@@ -21,7 +21,7 @@ public abstract partial class BaseRoomContainer : DataAsset
     /// <summary>The picture and the text of the room's card.</summary>
     public Sprite? m_Sprite;
 
-    public LocalizeFurniture.String m_Text = new();
+    [Multiline(5)] public LocalizeFurniture.String m_Text = new();
 
     public delegate void RoomLoadingCallback(bool result, BaseRoom? room);
 

@@ -30,7 +30,7 @@ public partial class DialogPlayer
         for (var side = 0; side < m_CharactersPlaces.Length; side++)
         {
             m_CharactersPlaces[side] = side < speakers.Count ? new CharacterPlaceInfo(speakers[side]) : null;
-            m_CharactersImages[side].Rect.LocalScale = Vector3.One;
+            m_CharactersImages[side].rectTransform.LocalScale = Vector3.One;
             m_NameTextCanvasGroup[side].Alpha = 0;
             InitCharacter(side, dialog, m_CharactersPlaces[side]);
         }
@@ -54,7 +54,7 @@ public partial class DialogPlayer
     private CTween DeselectSpeakerTween(int side) => Emphasis(side, ListenerScale, nameAlpha: 0);
 
     private CTweenGroup Emphasis(int side, float scale, float nameAlpha) => CTween.Group(
-        m_CharactersImages[side].Rect.DoScale(scale, m_AnimationTime),
+        m_CharactersImages[side].rectTransform.DoScale(scale, m_AnimationTime),
         m_NameTextCanvasGroup[side].DOFade(nameAlpha, m_AnimationTime));
 
     private void SwitchCharacter(int char_index, int char_emotion)

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Reveals a helmet made of layers of rigs and gilds it. Hiding it destroys the layers, so it shows only once.</summary>
 public class HelmetAnimation : Component
 {

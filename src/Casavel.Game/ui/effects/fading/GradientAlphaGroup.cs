@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Fades the graphics that are under it when it starts with one gradient, from its left edge to its right.</summary>
 public class GradientAlphaGroup : Component
 {

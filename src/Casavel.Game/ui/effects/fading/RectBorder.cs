@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>The alphas at a rectangle's two sides, from where it lies in a faded group whose pivot is its centre.</summary>
 public class RectBorder
 {

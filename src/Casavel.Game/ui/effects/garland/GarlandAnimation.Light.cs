@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 public partial class GarlandAnimation
 {
     /// <summary>One lamp. It runs one tween at a time: each new one replaces the last.</summary>

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 public partial class GarlandAnimation
 {
     /// <summary>A pattern: a start step, then one cycle over and over until it is stopped.</summary>

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 public partial class GarlandAnimation
 {
     /// <summary>Every other lamp, and then the rest.</summary>

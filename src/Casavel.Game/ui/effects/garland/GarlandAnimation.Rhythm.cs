@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 public partial class GarlandAnimation
 {
     /// <summary>The length of a note, as the number of them that fill a bar.</summary>

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Lights the images under it as lamps, in a pattern that each click on a button moves on.</summary>
 public partial class GarlandAnimation : Component
 {

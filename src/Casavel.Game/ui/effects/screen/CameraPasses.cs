@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Passes its camera's picture through a material, if it has one.</summary>
 public class PostProcess : Component, ICameraPass
 {

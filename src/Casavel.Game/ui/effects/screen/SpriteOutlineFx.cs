@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Outlines what its camera draws. It starts disabled, and only its setters write to the material.</summary>
 public class SpriteOutlineFx : ShaderPass
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Opaque grey textures that darken along a direction.</summary>
 public static class TextureGenerator
 {

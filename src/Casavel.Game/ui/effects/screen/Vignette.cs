@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Darkens the screen around a hole. Positions and sizes are in world units.</summary>
 public class Vignette : Component
 {

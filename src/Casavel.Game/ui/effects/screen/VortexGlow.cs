@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Turns and narrows a glow so that it follows the edge of an image's radial fill.</summary>
 public class VortexGlow : Component
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Turns the events of a clip, which name these methods, into signals.</summary>
 public class ClipEventCatcher : Component
 {

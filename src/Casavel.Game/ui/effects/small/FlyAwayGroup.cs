@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>A label that appears at a point, drifts off and fades.</summary>
 public class FlyAwayGroup : Component
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Two stacked images that cross-fade from one picture to the next.</summary>
 public class ImageSpriteSmoothChanger : Component
 {
@@ -7,7 +9,7 @@ public class ImageSpriteSmoothChanger : Component
     [Content] private Image m_Back = null!;
     [Content] private Image m_Front = null!;
 
-    public UiRect Rect => field ??= Require<UiRect>();
+    public UiRect rectTransform => field ??= Require<UiRect>();
 
     public CTween Change(Sprite? picture) => Change(picture, 0.2f);
 

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Makes a chest crouch, hop and land, once, when it starts.</summary>
 public class Jump : Component
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 /// <summary>Deactivates its entity after some real time, also while the game is paused.</summary>
 public class SwitchOff : Component
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Lends renderers a material that pulses, and gives them their own back.</summary>
 public class MaterialSwapper : Component
 {

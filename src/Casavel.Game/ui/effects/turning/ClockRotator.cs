@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 /// <summary>Turns something in ticks of game time, like the hand of a clock. The first tick comes at once.</summary>
 public class ClockRotator : Component
 {

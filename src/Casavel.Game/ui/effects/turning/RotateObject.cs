@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Spins an object in real time, so it goes on while the game is paused.</summary>
 public class RotateObject : Component
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 /// <summary>Pictures to be shown in turn.</summary>
 [Content]
 public class SRAnimation

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>A flame: an upright line whose points sway by noise.</summary>
 public class LinePerlingMovement : Component
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Wanders along the world's x axis, between 0 and 1. Only the x of its speed and offset count.</summary>
 public class PerlinNoiseMovement : Component
 {

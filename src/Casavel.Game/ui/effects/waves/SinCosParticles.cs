@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Swirls particles in the x-z plane, and leaves their rise to the emitter.</summary>
 public class SinCosParticles : WaveParticles, IHasGuides
 {

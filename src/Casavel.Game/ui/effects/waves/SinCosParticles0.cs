@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Sends particles along an axis in a spiral of whole turns, as wide however long they live.</summary>
 public class SinCosParticles0 : WaveParticles
 {

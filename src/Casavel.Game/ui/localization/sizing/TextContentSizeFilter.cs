@@ -1,5 +1,7 @@
 using Localization.UI;
 
+namespace Casavel.Ui;
+
 /// <summary>Makes a rectangle hug whatever text it holds.</summary>
 public sealed class TextContentSizeFilter : TextSizeFilter
 {

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Reduces a text to the characters that a font needs in order to show it.</summary>
 public sealed class TextTestParce : Component
 {

@@ -72,6 +72,14 @@ public sealed class ViewLivePanel : CurrencyViewPanel
 
     public void ResetUnlimitedTimer(int total_sectonds) => StartTimer(total_sectonds, UnlimitedLiveTimerEnds);
 
+    /// <summary>Also for lives that came by another way than this counter, such as the life shop's refill.</summary>
+    protected override void OnCurrencyCountChange(int old_count, int new_count)
+    {
+        base.OnCurrencyCountChange(old_count, new_count);
+        if (new_count == LiveCurrency.MaxLiveCount && !Lives.IsUnlimited())
+            ShowFull();
+    }
+
     protected override void OnButtonClick() => m_LifeShopController.OrNull()?.OpenPanel();
 
     protected override void OnInvalidTrade(int try_spend, string message) => OnButtonClick();
@@ -130,14 +138,6 @@ public sealed class ViewLivePanel : CurrencyViewPanel
         m_UnlimitedIconImage.DOFade(0, 0.2f).Play();
         ShowFull();
         m_LiveHandler.Save();
-    }
-
-    /// <summary>Also for lives that came by another way than this counter, such as the life shop's refill.</summary>
-    protected override void OnCurrencyCountChange(int old_count, int new_count)
-    {
-        base.OnCurrencyCountChange(old_count, new_count);
-        if (new_count == LiveCurrency.MaxLiveCount && !Lives.IsUnlimited())
-            ShowFull();
     }
 
     private void ShowFull()

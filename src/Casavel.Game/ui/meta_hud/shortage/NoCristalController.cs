@@ -1,6 +1,6 @@
 using Localization;
 
-namespace Casavel.Ui;
+namespace Interfaces;
 
 /// <summary>Opens a window that says crystals are short and names the level to play.</summary>
 public class NoCristalController : Component

@@ -2,7 +2,7 @@ using Localization;
 using Meta.Dialogs;
 using Tutorial;
 
-namespace Casavel.Ui;
+namespace Interfaces;
 
 /// <summary>Says how much is missing, and puts a spotlight on the way to earn it: a double of the play button.</summary>
 public class NotEnoughCurrencyController : WindowManager.Window

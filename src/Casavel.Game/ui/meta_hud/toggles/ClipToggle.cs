@@ -28,7 +28,7 @@ public abstract class ClipToggle<TToggle, TGroup> : Control, IClickListener, ISu
     public bool isOn
     {
         get => m_IsOn;
-        set => Set(value, true, false);
+        set => Set(value);
     }
 
     public TGroup? group
@@ -84,6 +84,8 @@ public abstract class ClipToggle<TToggle, TGroup> : Control, IClickListener, ISu
         base.WhenDisabled();
     }
 
+    private void Set(bool value) => Set(value, sendCallback: true, instant: false);
+
     private void SetToggleGroup(TGroup? newGroup, bool setMemberValue)
     {
         var previous = m_Group;
@@ -101,7 +103,7 @@ public abstract class ClipToggle<TToggle, TGroup> : Control, IClickListener, ISu
     private void InternalToggle()
     {
         if (IsInteractable && (m_AllowTurnOff || !m_IsOn))
-            isOn = !m_IsOn;
+            Set(!m_IsOn);
     }
 
     private void PlayEffect(bool instant)

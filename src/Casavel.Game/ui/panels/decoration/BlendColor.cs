@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>Makes a picture's own glow pulse for ever between what it is and a level of grey.</summary>
 public class BlendColor : Component
 {

@@ -45,7 +45,7 @@ public class InterfaceController : Component
     /// <summary>Works while locked too.</summary>
     public void HideAll() => m_Parts.ForEach(part => part.HideAll());
 
-    public void LockInterface(bool isLocked) => m_IsLocked = isLocked;
+    public void LockInterface(bool lock_interface) => m_IsLocked = lock_interface;
 
     protected override void WhenFocusChanges(bool hasFocus) => m_Parts.ForEach(part => part.OnInterfacePartFocus(hasFocus));
 }

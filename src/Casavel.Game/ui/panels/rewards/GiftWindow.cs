@@ -1,6 +1,6 @@
 namespace Velora;
 
-/// <summary>Shows rewards as a row of gifts under beams of light. It grants nothing, and is filled anew for each opening.</summary>
+/// <summary>Shows rewards as a row of gifts under beams of light. It grants nothing, and is refilled for each opening.</summary>
 public abstract class GiftWindow(float giftsSpace) : WindowManager.Window
 {
     protected const float FadeSeconds = 0.5f;

@@ -1,3 +1,5 @@
+namespace Casavel.Ui;
+
 /// <summary>A strip of tabs, of which at most one is selected, with a frame that slides to it.</summary>
 public class SelectPanel : Component
 {

@@ -65,7 +65,11 @@ public sealed class RateUsDialogPanel : DialogWindow
         m_CharacterAnimation.Player.Queue(m_EndLoopAnim, loop: true);
     }
 
-    public void UnloadAnimation() => m_CharacterAnimation.Rig = null;
+    public void UnloadAnimation()
+    {
+        m_CharacterAnimation.Rig = null;
+        Assets.UnloadUnused();
+    }
 
     protected override CTween OnOpenEffects() => CTween.Queue()
         .AppendCallback(LoadAnimation)

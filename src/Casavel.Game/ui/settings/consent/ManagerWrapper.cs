@@ -2,10 +2,7 @@ using Casavel.Services;
 
 namespace GDPR;
 
-/// <summary>What a consent dialog of the platform's own is asked to show.</summary>
-public sealed record Manager(locale Locale, string TermsOfUseUrl, string PrivacyUrl, bool IsForce);
-
-/// <summary>Receives the status messages of such a dialog, about consent and the advertising identifier.</summary>
+/// <summary>Receives the messages of the platform's own dialogs about consent and the advertising identifier.</summary>
 public sealed class ManagerWrapper : Component
 {
     /// <summary>The messages are sent to the object of this name.</summary>
@@ -49,6 +46,12 @@ public sealed class ManagerWrapper : Component
     }
 
     public void StartShowProcess(string termsOfUseUrl, string privacyUrl) => Init(GetLocale(), termsOfUseUrl, privacyUrl, false);
+
+    public void Clear()
+    {
+        manager?.Dispose();
+        manager = null;
+    }
 
     public void UpdateGdprStatus(string status)
     {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Casavel.Ui;
+
 /// <summary>A tab: its icon rises and grows, and its label appears, while it is selected.</summary>
 public class SelectObject : Component, IClickListener
 {

@@ -6,7 +6,7 @@ public sealed class FittingTests
     [InlineData(500, "Horizontal", 10, 0.5)]
     [InlineData(700, "Vertical", 7.143, 0.7)]
     [InlineData(750, "Horizontal", 8, 2)]
-    public void TheCameraTheCanvasAndAWallFitTheScreensShape(int width, string axis, double cameraSize, double canvasScale)
+    public void The_camera_the_canvas_and_a_wall_fit_the_screens_shape(int width, string axis, double cameraSize, double canvasScale)
     {
         using var world = new TestWorld(("scenes/Test.yaml", $$"""
             objects:
