@@ -60,10 +60,13 @@ public class PurchaseTests
         Assert.Equal("chair lamp", house.Offered);
     }
 
-    [Fact]
-    public void Too_few_coins_buy_nothing_and_the_player_is_told_how_many_are_missing()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void Too_few_coins_buy_nothing_and_the_player_is_told_how_many_are_missing(string deviceLanguage)
     {
         using var house = new Home(coins: 30);
+        house.World.Runtime.Host.Device.LanguageCode = deviceLanguage;
 
         house.Buy("chair");
 

@@ -1,3 +1,4 @@
+using Casavel.Ui;
 using Velora;
 
 namespace Casavel.Game.Tests;

@@ -1,4 +1,5 @@
-using static GarlandAnimation;
+using Casavel.Ui;
+using static Casavel.Ui.GarlandAnimation;
 
 namespace Casavel.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Casavel.Ui;
+
 namespace Casavel.Game.Tests;
 
 public sealed class MovingEffectTests

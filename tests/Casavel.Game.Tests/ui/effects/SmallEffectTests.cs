@@ -1,3 +1,4 @@
+using Casavel.Ui;
 using Meta.Pool;
 
 namespace Casavel.Game.Tests;

@@ -108,5 +108,19 @@ public sealed class TableTests : IDisposable
         Assert.Equal("<ur0>k1,\"a, \"\"b\"\"\",\nk2,B,\n<ur1>k3,C,\n", merge.Merge());
     }
 
+    [Fact]
+    public void The_tools_read_a_table_by_key_and_language_and_list_the_letters_of_a_text()
+    {
+        var table = DataAsset.Create<LocalizationObject>();
+        table.m_LocalGrid = global::CSVReader.SplitCsvGrid("KEY,EN,DE\nfruit,banana,Banane");
+        var letters = new Ui.TextTestParce { m_Text = table.GetText(key_index: 1, local_index: 2) };
+
+        letters.Disinict();
+
+        Assert.Equal(["KEY", "fruit", ""], table.Keys.Select(key => key.Label));
+        Assert.Equal(["KEY", "EN", "DE", ""], table.Langs.Select(language => language.Label));
+        Assert.Equal("Baen", letters.m_Text);
+    }
+
     private static TextAsset Csv(string text) => new(Encoding.UTF8.GetBytes(text));
 }

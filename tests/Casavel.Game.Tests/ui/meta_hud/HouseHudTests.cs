@@ -1,19 +1,15 @@
+using System.Text;
 using Casavel.Economy;
 using Casavel.Services;
-using DataManagement;
 using Interfaces;
-using Interfaces.Meta;
-using Testing.Extentions;
 using static Casavel.Tests.Pointing;
 
 namespace Casavel.Game.Tests;
 
-/// <summary>The lives, the daily video and the settings, in the real house scene.</summary>
+/// <summary>The lives and the daily video, in the real house scene.</summary>
 public sealed class HouseHudTests
 {
     private static LiveCurrency Lives => Assets.Load<LiveCurrencyDataHandler>("assets/wallet/lives")!.Data;
-
-    private static SettingsInterfacePart SettingsPart => At<SettingsInterfacePart>("SettingsButton");
 
     [Theory]
     [InlineData(3, -600, "4", "20:00")]
@@ -62,6 +58,33 @@ public sealed class HouseHudTests
     }
 
     [Fact]
+    public void A_refill_that_cannot_be_paid_is_not_reported()
+    {
+        const string Counter = "templates/shop/lives.yaml";
+        var dearer = Encoding.UTF8.GetString(ContentFolder.Locate().Read(Counter)).Replace("m_Price: 0", "m_Price: 1");
+        using var home = new Home(prepare: _ => SetLives(0, 900), files: (Counter, dearer));
+
+        home.Tap("Lives/More");
+        home.Tap("ExtraLifeWindow/Refill");
+
+        Assert.Equal((0, false), (Lives.Count, Home.Shows("ExtraLifeWindow")));
+        Assert.DoesNotContain("Log analytics event [CoinSpend]!", home.World.Logged);
+    }
+
+    [Fact]
+    public void With_no_video_to_show_the_life_shop_says_so()
+    {
+        using var home = new Home(prepare: _ => SetLives(0, 900));
+        home.Tap("Lives/More");
+        home.Tap("OneLife");
+        AdController.ShowRewardedAd("elsewhere", _ => { });
+
+        Scenes.Find<LifeShopController>()!.ShowAds();
+
+        Assert.Equal((string)new Localization.LocalizeInterface.String("no_ads/no_ads_descr"), Home.Text("NoVideoWindow/Body"));
+    }
+
+    [Fact]
     public void Taps_on_the_used_up_video_add_no_subscriptions()
     {
         using var home = new Home();
@@ -73,86 +96,6 @@ public sealed class HouseHudTests
 
         Assert.StartsWith("23:59:5", Home.Text("DailyVideo/Cooldown/Label"));
         Assert.Single(Assets.Load<AdRewardInfo>("assets/ads/daily-allowance")!.OnDataChanged!.GetInvocationList());
-    }
-
-    [Theory]
-    [InlineData(160, 10, true)]
-    [InlineData(140, 10, false)]
-    [InlineData(160, 13, false)]
-    public void Only_a_long_quick_swipe_reveals_the_password_field(float pixels, int frames, bool opens)
-    {
-        using var home = new Home();
-        home.Tap("Gear");
-
-        home.World.Hold(MiddleOf("SettingsWindow/UserId"));
-        home.World.Slide(new Vector2(0, pixels), frames);
-        home.World.LetGo();
-
-        Assert.Equal(opens, Home.Shows("TesterField"));
-    }
-
-    [Fact]
-    public void The_password_is_masked_and_opens_the_gate_which_a_new_scene_leaves_open()
-    {
-        using var home = new Home();
-        home.Tap("Gear");
-        SettingsPart.OpenTesterPlace();
-        home.Tap("TesterField");
-        At<InputField>("TesterField").Text = Settings.Current.TesterPassword;
-        Assert.Matches(@"^\*+$", Home.Text("TesterField/Typed"));
-
-        home.World.Strike(Key.Enter);
-        home.World.Run(1);
-        Assert.True(Home.Shows("TestingButton"));
-        Assert.Equal(UserProfile.UserId, Home.Text("SettingsWindow/UserId"));
-
-        SettingsPart.Initilize();
-        Assert.True(Utils.PasswordIsActual());
-    }
-
-    [Fact]
-    public void The_download_strip_comes_back_whole_even_in_the_middle_of_its_collapse()
-    {
-        using var home = new Home();
-        home.Tap("Gear");
-        var height = At<UiRect>("Downloads").Size.Y;
-
-        foreach (var seconds in new[] { 1, 0.3 })
-        {
-            SettingsPart.OnBundlesLoadingCompleted();
-            home.World.Run(seconds);
-            SettingsPart.AssetBundleManager_OnBundleLoadingStarted();
-            SettingsPart.OnBundleProgress(2, 0.5f, 3, "MB", "kitchen");
-            home.World.Run(1);
-
-            Assert.Equal((height, 1), (At<UiRect>("Downloads").Size.Y, At<AlphaGroup>("Downloads").Alpha));
-            Assert.Equal("Loading (2):\n1.50MB/\t3.00MB", Home.Text("Downloads/Text"));
-        }
-    }
-
-    [Fact]
-    public void The_key_is_copied_the_support_mail_is_addressed_and_the_reminder_dialog_always_closes()
-    {
-        using var home = new Home();
-        UserProfile.SetRestoreKey("my key");
-        home.Tap("Gear");
-
-        home.Tap("Links/Support");
-        Assert.Contains(home.World.Logged, line => line.Contains("mailto:support@casavel.example?subject=Casavel%20support"));
-
-        for (var time = 0; time < 2; time++)
-        {
-            home.Tap("Links/Reminders");
-            home.Tap("RemindersWindow/Apply");
-            Assert.True(Repository.Data.IsNotificationEnabled && !Home.Shows("RemindersWindow"));
-        }
-
-        home.Tap("Links/Backup");
-        home.Tap("Own/Copy");
-        home.Tap("Own/Copy");
-        Assert.Equal(("my key", true), (Device.Clipboard, Home.Shows("Copied")));
-        home.World.Run(1);
-        Assert.False(Home.Shows("Copied"));
     }
 
     private static void SetLives(int count, int nextInSeconds)

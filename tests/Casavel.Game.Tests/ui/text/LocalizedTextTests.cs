@@ -49,6 +49,21 @@ public sealed class LocalizedTextTests
     }
 
     [Fact]
+    public void A_digit_whose_slot_is_cut_off_stays_where_it_is()
+    {
+        using var world = Show(
+            "LocalizedText: {m_UseLocalization: false, m_FontData: {m_FontSize: 40, m_UseFixedNumberCharacterWidth: true}}",
+            out var label);
+        label.text = "1111 1111";
+        label.Rect.Size = new Vector2(label.preferredWidth - 10, 60);
+
+        var plain = label.Typeset().Vertices[^1].Position;
+
+        Assert.NotEqual(Vector2.Zero, plain);
+        Assert.Equal(plain, label.UpdateGeometry()[^1].Position);
+    }
+
+    [Fact]
     public void A_size_filter_unstretches_the_rectangle_and_follows_the_text()
     {
         using var world = Show(
