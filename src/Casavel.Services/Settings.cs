@@ -114,6 +114,9 @@ public sealed record Settings
 
     private sealed class Holder : Module
     {
-        public Settings Settings { get; } = Load(AppContext.BaseDirectory, App.DataFolder, Log.Error);
+        public Settings Settings { get; } = Load(AppContext.BaseDirectory, App.DataFolder, Complain);
+
+        private static void Complain(string cause) =>
+            Alerts.Raise($"{FileName} cannot be used", "The game goes on without it. The reason is in game.log.", cause);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class StateFile<T>(string name) where T : new()
     {
         try
         {
-            return File.Exists(FilePath) ? Parse() : new T();
+            return SavedFiles.Current.Exists(FilePath) ? Parse() : new T();
         }
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
@@ -26,7 +26,7 @@ internal sealed class StateFile<T>(string name) where T : new()
     {
         try
         {
-            SafeFile.WriteText(FilePath, JsonSerializer.Serialize(state, Format));
+            SavedFiles.Current.WriteText(FilePath, JsonSerializer.Serialize(state, Format));
         }
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
@@ -38,7 +38,7 @@ internal sealed class StateFile<T>(string name) where T : new()
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(FilePath), Format) ?? new T();
+            return JsonSerializer.Deserialize<T>(SavedFiles.Current.ReadText(FilePath), Format) ?? new T();
         }
         catch (JsonException)
         {

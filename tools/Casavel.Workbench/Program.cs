@@ -4,6 +4,8 @@ using Casavel.Workbench;
 const string usage = """
     usage: ./dev check
            ./dev drive SCRIPT --data DIR [--window] [--seed N] [--scene NAME] [--language de]
+           ./dev monkey --data DIR --seed N --minutes M [--window] [--plant FAULT]
+           ./dev kills --data DIR --times N [--seed N]
            ./dev open SCENE
            ./dev sheet toys|art|rooms DIR
            ./dev bench [start|play|headless|trips]
@@ -17,6 +19,8 @@ try
     {
         ["check"] => ContentCheck.Run(),
         ["drive", var script] => Driver.Run(script, arguments),
+        ["monkey"] => MonkeyRun.Run(arguments),
+        ["kills"] => KillRun.Run(arguments),
         ["open", var scene] => SceneViewer.Run(scene),
         ["sheet", var subject, var folder] => Sheets.Write(subject, folder),
         ["bench", .. var parts] => Bench.Run(parts, arguments),

@@ -22,4 +22,7 @@ public sealed record HostOptions
     public HttpMessageHandler? Network { get; init; }
 
     public DeviceHost Device { get; init; } = new();
+
+    /// <summary>Tells the player; it may be called on any thread.</summary>
+    public Action<Alert>? Alert { get; init; }
 }

@@ -18,6 +18,8 @@ public sealed class Runtime : IDisposable
         Log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
         Types = new ContentTypes(host.Assemblies);
         Content = new ContentLibrary(host.Content);
+        Saves = new SavedFiles(host.DataFolder);
+        Saves.FinishCutSave();
     }
 
     /// <summary>The engine that the static faces (<see cref="Clock"/>, <see cref="Scenes"/> and the rest) speak for.</summary>
@@ -41,6 +43,7 @@ public sealed class Runtime : IDisposable
     public Project Project => field ??= Content.Load<Project>("project") ?? new Project();
 
     internal static Runtime? CurrentOrNull => _current;
+    internal SavedFiles Saves { get; }
     internal Random Random { get; }
     internal FrameTime Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
@@ -66,6 +69,7 @@ public sealed class Runtime : IDisposable
     public void Step(double elapsedSeconds)
     {
         Time.Advance(elapsedSeconds);
+        Saves.BeginFrame();
         Input.BeginFrame();
         Background.RunPosted();
         Scenes.AdvanceLoad();
@@ -88,6 +92,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunDestroys();
         RunModules(static module => module.EndFrame());
+        Saves.EndFrame(elapsedSeconds);
     }
 
     /// <summary>Tells the game of a change of focus, which is also its pause. A report of no change is dropped.</summary>
@@ -115,6 +120,7 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         Content.ReleaseAll();
         RunModules(static module => module.ShutDown());
+        Saves.TryFlush();
         Log.Dispose();
     }
 

@@ -27,7 +27,7 @@ public sealed class JsonFile(string path)
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
             _isUnread = true;
-            Log.Error($"{Path} cannot be read, so nothing will be saved to it in this run: {error.Message}");
+            Alerts.Raise($"{System.IO.Path.GetFileName(Path)} cannot be read", "Nothing will be saved to it in this run.", error.Message);
             return null;
         }
     }
@@ -38,14 +38,14 @@ public sealed class JsonFile(string path)
         if (_isUnread)
             throw new IOException($"{Path} could not be read, and is left as it is.");
 
-        SafeFile.WriteText(Path, JsonText.Write(document, indented: true));
+        SavedFiles.Current.WriteText(Path, JsonText.Write(document, indented: true));
     }
 
     private JsonObject? ReadOrSetAside()
     {
         try
         {
-            return JsonText.ParseObject(File.ReadAllText(Path));
+            return JsonText.ParseObject(SavedFiles.Current.ReadText(Path));
         }
         catch (JsonException)
         {

@@ -38,7 +38,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Keeps a damaged file under a name that no earlier one has, and logs where it went.</summary>
+    /// <summary>Keeps a damaged file under a name that no earlier one has, and tells where it went.</summary>
     public static void SetAside(string path)
     {
         var kept = path + ".damaged";
@@ -46,7 +46,7 @@ public static class SafeFile
             kept = $"{path}.damaged{number}";
 
         File.Move(path, kept);
-        Log.Warning($"{Path.GetFileName(path)} is damaged; it is kept as {Path.GetFileName(kept)}.");
+        Alerts.Raise($"{Path.GetFileName(path)} is damaged", $"It is kept as {Path.GetFileName(kept)}, and begun afresh.", kept);
     }
 
     /// <summary>Whether an error is the file system's, and so says nothing about what the file holds.</summary>

@@ -13,18 +13,29 @@ public sealed class ReminderBanner : Component
     [Content] private TextGraphic _title = null!;
     [Content] private TextGraphic _text = null!;
 
-    private readonly Queue<Reminder> _waiting = new();
+    private readonly Queue<(string Title, string Text, float Seconds)> _waiting = new();
+
+    /// <summary>An alert is unexpected, so it is given longer.</summary>
+    public static void Show(Alert alert) => Open().Add(alert.Title, alert.Advice, patience: 2.5f);
 
     internal static void Show(IEnumerable<Reminder> reminders)
+    {
+        var banner = Open();
+        foreach (var reminder in reminders)
+            banner.Add(reminder.Title, reminder.Text, patience: 1);
+    }
+
+    protected override void WhenStarted() => StartRoutine(Play());
+
+    private static ReminderBanner Open()
     {
         var banner = Scenes.Find<ReminderBanner>() ?? Assets.Load<Entity>(Template)!.Instantiate().Require<ReminderBanner>();
         banner.Entity.Name = nameof(ReminderBanner);
         banner.Entity.SurviveLoads();
-        foreach (var reminder in reminders)
-            banner._waiting.Enqueue(reminder);
+        return banner;
     }
 
-    protected override void WhenStarted() => StartRoutine(Play());
+    private void Add(string title, string text, float patience) => _waiting.Enqueue((title, text, _seconds * patience));
 
     private IEnumerator Play()
     {
@@ -35,7 +46,7 @@ public sealed class ReminderBanner : Component
             (_title.Text, _text.Text) = (reminder.Title, reminder.Text);
             _card.AnchoredPosition = hidden;
             _card.TweenAnchoredPosition(shown, SlideSeconds).Eased(Ease.OutBack).Unscaled();
-            yield return Wait.RealSeconds(_seconds);
+            yield return Wait.RealSeconds(reminder.Seconds);
 
             _card.TweenAnchoredPosition(hidden, SlideSeconds).Eased(Ease.InBack).Unscaled();
             yield return Wait.RealSeconds(SlideSeconds);

@@ -67,7 +67,7 @@ public sealed class JsonDataManger : IDataManager
     public void Set(string save)
     {
         JsonText.ParseObject(save);
-        SafeFile.WriteText(FilePath, save);
+        SavedFiles.Current.WriteText(FilePath, save);
         _allData = Load();
         OnDataChanged();
     }

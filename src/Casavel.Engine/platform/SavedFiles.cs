@@ -1,0 +1,113 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Casavel.Engine;
+
+/// <summary>
+/// The files of the player's progress. All that one frame saves reaches the disk together, before that frame is shown, so nothing
+/// can come between a price and what it bought. What the disk refuses is kept, and tried again until it is taken.
+/// </summary>
+public sealed class SavedFiles
+{
+    private const double RetrySeconds = 5;
+
+    private readonly string _folder;
+
+    /// <summary>Holds a save of several files for as long as they are being replaced; the next start finishes what is left.</summary>
+    private readonly string _batchFile;
+
+    private readonly Dictionary<string, byte[]> _unsaved = [];
+    private bool _isInFrame;
+    private double _untilRetry;
+
+    internal SavedFiles(string folder)
+    {
+        _folder = folder;
+        _batchFile = Path.Combine(folder, "unfinished-save.json");
+    }
+
+    public static SavedFiles Current => Runtime.Current.Saves;
+
+    public bool Exists(string path) => _unsaved.ContainsKey(NameOf(path)) || File.Exists(path);
+
+    /// <summary>What was last written, whether or not it is on the disk yet.</summary>
+    public byte[] Read(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllBytes(path);
+
+    public string ReadText(string path) => new StreamReader(new MemoryStream(Read(path))).ReadToEnd();
+
+    /// <summary>Between frames it writes at once, and a file error reaches the caller.</summary>
+    public void Write(string path, byte[] content)
+    {
+        _unsaved[NameOf(path)] = content;
+        _untilRetry = 0;
+        if (!_isInFrame)
+            Flush();
+    }
+
+    public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Delete(string path)
+    {
+        _unsaved.Remove(NameOf(path));
+        File.Delete(path);
+    }
+
+    internal void FinishCutSave()
+    {
+        if (!File.Exists(_batchFile))
+            return;
+
+        try
+        {
+            foreach (var (name, content) in JsonSerializer.Deserialize<Dictionary<string, byte[]>>(File.ReadAllBytes(_batchFile)) ?? [])
+                _unsaved[name] = content;
+        }
+        catch (JsonException)
+        {
+            SafeFile.SetAside(_batchFile);
+        }
+
+        TryFlush();
+    }
+
+    internal void BeginFrame() => _isInFrame = true;
+
+    internal void EndFrame(double elapsedSeconds)
+    {
+        _isInFrame = false;
+        _untilRetry -= elapsedSeconds;
+        if (_untilRetry <= 0)
+            TryFlush();
+    }
+
+    internal void TryFlush()
+    {
+        try
+        {
+            Flush();
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            _untilRetry = RetrySeconds;
+            Alerts.Raise("Your progress is not being saved", "Is the disk full? Make room before you quit, and it will be.", error.Message);
+        }
+    }
+
+    private void Flush()
+    {
+        if (_unsaved.Count == 0)
+            return;
+
+        // One that an earlier failure left behind must not outlive newer saves.
+        var isBatch = _unsaved.Count > 1 || File.Exists(_batchFile);
+        if (isBatch)
+            SafeFile.Write(_batchFile, JsonSerializer.SerializeToUtf8Bytes(_unsaved));
+        foreach (var (name, content) in _unsaved)
+            SafeFile.Write(Path.Combine(_folder, name), content);
+        if (isBatch)
+            File.Delete(_batchFile);
+        _unsaved.Clear();
+    }
+
+    private string NameOf(string path) => Path.GetRelativePath(_folder, path);
+}

@@ -1,0 +1,56 @@
+using Casavel.Puzzle;
+using Timer = Casavel.Puzzle.Timer;
+
+namespace Casavel.Workbench;
+
+/// <summary>
+/// Watches that the game goes on. Sooner or later it must come back to one of the two places from which everything else is
+/// reached: the house with its play button, or a level whose toys can be taken.
+/// </summary>
+public sealed class Progress
+{
+    private const float LongestExcursion = 40;
+    private const float LongestSearch = 180;
+
+    // The freeze booster holds the countdown for less.
+    private const float LongestStandstill = 45;
+
+    private float _lastAtLarge;
+    private float _lastResponsive;
+    private float _lastTick;
+    private float _countdown;
+
+    public static bool IsTableFree =>
+        Scenes.Find<GameState>() is { IsPlaying: true } && !IsCovered && Scenes.Find<PopupPanel>() == null;
+
+    /// <summary>True when the monkey has been in windows for long enough, and is to show that they can be left.</summary>
+    public bool NeedsAWayOut => Now - _lastAtLarge > LongestExcursion;
+
+    private static float Now => Clock.RealTime;
+
+    private static bool IsCovered => UiInput.TopAt(Screen.Size / 2) != null;
+
+    private static bool IsAtHome => Scenes.Find<PlayButton>() is { } play && Sight.IsReachable(play.Entity);
+
+    public void Check()
+    {
+        var isTableFree = IsTableFree;
+        var isAtLarge = isTableFree || IsAtHome;
+        if (isAtLarge)
+            _lastAtLarge = Now;
+
+        if (isAtLarge ? Clock.Scale > 0 : Target.InReach().Count > 0)
+            _lastResponsive = Now;
+
+        var countdown = Scenes.Find<Timer>()?.Time;
+        if (!isTableFree || countdown != _countdown)
+            (_lastTick, _countdown) = (Now, countdown ?? 0);
+
+        if (Now - _lastResponsive > LongestStandstill)
+            throw new Finding("frozen", isAtLarge ? "game time stands still with no popup open" : "nothing can be pressed");
+        if (Now - _lastTick > LongestStandstill)
+            throw new Finding("frozen", "the countdown stands still");
+        if (Now - _lastAtLarge > LongestExcursion + LongestSearch)
+            throw new Finding("no way out", $"in reach are only {string.Join(", ", Target.InReach().Select(one => one.Path))}");
+    }
+}
