@@ -4,38 +4,33 @@ using Casavel.Desktop;
 ProcessSetup.Apply();
 try
 {
+    return Run() is { } trouble ? Messenger.Farewell(trouble) : 0;
+}
+catch (Exception exception) when (exception is StartException or IOException or UnauthorizedAccessException)
+{
+    return Messenger.Farewell(exception.Message);
+}
+
+// Gives the reason if the game had to stop. By then it has saved, and its window is gone.
+static string? Run()
+{
+    Installation.Check();
     var dataFolder = GameHost.DefaultDataFolder;
     using var ownership = DataFolderLock.Take(dataFolder);
     using var window = new GameWindow();
-    using var runtime = new Runtime(GameHost.Options(dataFolder) with { Device = new DesktopDevice() });
-    AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
-    return Play(window);
-}
-catch (Exception exception) when (exception is StartException or ContentException or IOException)
-{
-    Console.Error.WriteLine(exception.Message);
-    return 1;
-}
-
-static int Play(GameWindow window)
-{
+    using var runtime = new Runtime(GameHost.Options(dataFolder) with { Device = new DesktopDevice(), Alert = Messenger.Show });
+    var watch = new CrashWatch(runtime);
     try
     {
         window.Attach();
         using var sound = new SoundOutput(Sound.Connect());
-        _ = Scenes.Load(0) ?? throw new FileNotFoundException("The first scene is missing from the content folder.");
+        _ = Scenes.Load(0) ?? throw new ContentException(new Place("project.yaml", 1), "the first scene is missing");
         window.Play();
-        return 0;
     }
     catch (Exception exception)
     {
-        ReportCrash(exception);
-        return 1;
+        watch.Stop(exception);
     }
-}
 
-static void ReportCrash(Exception exception)
-{
-    Log.Exception(exception);
-    Console.Error.WriteLine($"Casavel has stopped: {exception.Message} The details are in {Runtime.Current.Log.Path}");
+    return watch.ReasonToStop;
 }

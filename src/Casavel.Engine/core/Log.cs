@@ -18,8 +18,7 @@ public static class Log
     public static void Error(object? message) => Write(LogLevel.Error, message);
 
     /// <summary>For what should never happen: tests and the driver fail on it, whereas errors are part of normal play.</summary>
-    public static void Exception(Exception exception) =>
-        Write(LogLevel.Exception, exception is ContentException ? exception.Message : exception);
+    public static void Exception(Exception exception) => Runtime.CurrentOrNull?.Log.Write(exception);
 
     public static void Write(LogLevel level, object? message) => Runtime.CurrentOrNull?.Log.Write(level, message?.ToString() ?? "Null");
 }

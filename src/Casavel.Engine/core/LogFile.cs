@@ -14,6 +14,9 @@ public sealed class LogFile(string path) : IDisposable
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public event Action<LogLevel, string>? Written;
 
+    /// <summary>Raised for an exception, after its line.</summary>
+    public event Action<Exception>? Caught;
+
     public string Path => path;
 
     /// <summary>The last few messages of this run, the oldest first.</summary>
@@ -21,6 +24,12 @@ public sealed class LogFile(string path) : IDisposable
     {
         lock (_gate)
             return [.. _recent];
+    }
+
+    public void Write(Exception exception)
+    {
+        Write(LogLevel.Exception, exception is ContentException ? exception.Message : exception.ToString());
+        Caught?.Invoke(exception);
     }
 
     public void Write(LogLevel level, string message)

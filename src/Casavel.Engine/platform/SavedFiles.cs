@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Casavel.Engine;
@@ -16,7 +15,7 @@ public sealed class SavedFiles
     /// <summary>Holds a save of several files for as long as they are being replaced; the next start finishes what is left.</summary>
     private readonly string _batchFile;
 
-    private readonly Dictionary<string, byte[]> _unsaved = [];
+    private readonly Dictionary<string, string> _unsaved = [];
     private bool _isInFrame;
     private double _untilRetry;
 
@@ -31,25 +30,15 @@ public sealed class SavedFiles
     public bool Exists(string path) => _unsaved.ContainsKey(NameOf(path)) || File.Exists(path);
 
     /// <summary>What was last written, whether or not it is on the disk yet.</summary>
-    public byte[] Read(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllBytes(path);
-
-    public string ReadText(string path) => new StreamReader(new MemoryStream(Read(path))).ReadToEnd();
+    public string ReadText(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllText(path);
 
     /// <summary>Between frames it writes at once, and a file error reaches the caller.</summary>
-    public void Write(string path, byte[] content)
+    public void WriteText(string path, string content)
     {
         _unsaved[NameOf(path)] = content;
         _untilRetry = 0;
         if (!_isInFrame)
             Flush();
-    }
-
-    public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
-
-    public void Delete(string path)
-    {
-        _unsaved.Remove(NameOf(path));
-        File.Delete(path);
     }
 
     internal void FinishCutSave()
@@ -59,7 +48,8 @@ public sealed class SavedFiles
 
         try
         {
-            foreach (var (name, content) in JsonSerializer.Deserialize<Dictionary<string, byte[]>>(File.ReadAllBytes(_batchFile)) ?? [])
+            var batch = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_batchFile));
+            foreach (var (name, content) in batch ?? [])
                 _unsaved[name] = content;
         }
         catch (JsonException)
@@ -89,7 +79,8 @@ public sealed class SavedFiles
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
             _untilRetry = RetrySeconds;
-            Alerts.Raise("Your progress is not being saved", "Is the disk full? Make room before you quit, and it will be.", error.Message);
+            Alerts.Raise(
+                "Your progress is not being saved", "The disk may be full. Make room before you quit, and nothing is lost.", error.Message);
         }
     }
 
@@ -103,7 +94,7 @@ public sealed class SavedFiles
         if (isBatch)
             SafeFile.Write(_batchFile, JsonSerializer.SerializeToUtf8Bytes(_unsaved));
         foreach (var (name, content) in _unsaved)
-            SafeFile.Write(Path.Combine(_folder, name), content);
+            SafeFile.WriteText(Path.Combine(_folder, name), content);
         if (isBatch)
             File.Delete(_batchFile);
         _unsaved.Clear();

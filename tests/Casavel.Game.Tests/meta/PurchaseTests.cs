@@ -35,15 +35,17 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void The_piece_is_on_disk_before_its_price_is()
+    public void The_piece_and_its_price_reach_the_disk_together()
     {
         using var house = new Home();
-        var savedWithThePrice = "";
-        Assets.Load<Economy.CurrencyDataHandler>("assets/wallet/gold")!.OnDataChanged += _ => savedWithThePrice = house.SavedText;
+        var savedHalfWay = "";
+        Assets.Load<Economy.CurrencyDataHandler>("assets/wallet/gold")!.OnDataChanged += _ => savedHalfWay = house.SavedText;
 
         house.Buy("chair");
 
-        Assert.Contains(Slot("chair").m_ID, savedWithThePrice);
+        Assert.DoesNotContain(Slot("chair").m_ID, savedHalfWay);
+        Assert.Contains($"\"m_Count\": {house.Gold.Count},", house.SavedText);
+        Assert.Contains(Slot("chair").m_ID, house.SavedText);
     }
 
     [Fact]

@@ -55,11 +55,13 @@ public sealed class MonkeyRun(SteppedGame game, Arguments arguments)
             new Driver(game).Play("click CompleteButton");
             game.Pass(5);
             PlantedFault.Plant(fault);
+            game.Pass(60);
         }
 
         // A run ends in the open, so that a trap entered in its last minutes is still found.
         while (Clock.RealTime < seconds || _progress.NeedsAWayOut)
             _monkey.Act();
+        Check();
     }
 
     private void NoteException(LogLevel level, string message)

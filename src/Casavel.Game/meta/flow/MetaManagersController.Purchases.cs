@@ -28,7 +28,7 @@ public partial class MetaManagersController
     /// <summary>Makes the next purchase a rehearsal: it is neither saved nor announced.</summary>
     public bool EmulationMode { get; set; }
 
-    /// <summary>A paid piece is on disk before its price is, so that no ending of the program can lose it.</summary>
+    /// <summary>A paid piece is saved with its price, so that no ending of the program can lose it.</summary>
     private void SecurePurchase(BaseRoomContainer container, BaseRoom room, FurnitureShopBase shop)
     {
         Progress.AddFurniture(container, shop, 0);

@@ -15,12 +15,12 @@ public static class BinarySerializer
 
     public static string GetFullPath(string filename, string file_extention) => GetFullPath($"{filename}.{file_extention}");
 
-    public static bool FileExists(string filename) => SavedFiles.Current.Exists(GetFullPath(filename));
+    public static bool FileExists(string filename) => File.Exists(GetFullPath(filename));
 
     public static void Delete(string filename)
     {
         if (FileExists(filename))
-            SavedFiles.Current.Delete(GetFullPath(filename));
+            File.Delete(GetFullPath(filename));
     }
 
     /// <summary>Data that cannot be serialised is logged and leaves the file as it was; file errors reach the caller.</summary>
@@ -28,7 +28,7 @@ public static class BinarySerializer
     {
         try
         {
-            SavedFiles.Current.Write(GetFullPath(filename), NrbfWriter.Write(data));
+            SafeFile.Write(GetFullPath(filename), NrbfWriter.Write(data));
         }
         catch (SerializationException error)
         {
@@ -46,7 +46,7 @@ public static class BinarySerializer
 
         try
         {
-            return (T?)Read(SavedFiles.Current.Read(GetFullPath(filename)), typeof(T));
+            return (T?)Read(File.ReadAllBytes(GetFullPath(filename)), typeof(T));
         }
         catch (SerializationException error)
         {

@@ -1,0 +1,56 @@
+namespace Casavel.Engine.Tests;
+
+public sealed class FrameSaveTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    private string Obstacle => PathOf("goods.new");
+
+    [Fact]
+    public void A_save_that_is_cut_between_two_files_is_finished_by_the_next_start()
+    {
+        SaveInAFrame(("coins", "100"), ("goods", "none"));
+        Directory.CreateDirectory(Obstacle);
+        SaveInAFrame(("coins", "0"), ("goods", "sofa"));
+        Assert.Equal(("0", "none"), OnDisk());
+
+        // The old engine is given no chance to try again, as if it had been killed.
+        Directory.Delete(Obstacle);
+        using var restarted = new Runtime(_world.Runtime.Host);
+
+        Assert.Equal(("0", "sofa"), OnDisk());
+        Assert.Equal(["coins", "goods"], Directory.GetFiles(_world.DataFolder).Select(Path.GetFileName).Except(["game.log"]).Order());
+    }
+
+    [Fact]
+    public void What_the_disk_refuses_is_told_once_and_saved_as_soon_as_it_can_be()
+    {
+        Directory.CreateDirectory(Obstacle);
+        SaveInAFrame(("coins", "50"), ("goods", "sofa"));
+        SaveInAFrame(("coins", "0"));
+        _world.Run(20);
+        Assert.Single(_world.Logged, line => line.StartsWith("Your progress is not being saved"));
+        Assert.Equal("sofa", SavedFiles.Current.ReadText(PathOf("goods")));
+
+        Directory.Delete(Obstacle);
+        _world.Run(6);
+        Assert.Equal(("0", "sofa"), OnDisk());
+
+        SaveInAFrame(("coins", "70"));
+        _world.Restart();
+        Assert.Equal(("70", "sofa"), OnDisk());
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private string PathOf(string name) => Path.Combine(_world.DataFolder, name);
+
+    private (string Coins, string Goods) OnDisk() => (File.ReadAllText(PathOf("coins")), File.ReadAllText(PathOf("goods")));
+
+    private void SaveInAFrame(params (string Name, string Text)[] files)
+    {
+        foreach (var (name, text) in files)
+            MainThread.Post(() => SavedFiles.Current.WriteText(PathOf(name), text));
+        _world.Step();
+    }
+}
