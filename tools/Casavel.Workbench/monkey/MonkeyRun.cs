@@ -40,6 +40,10 @@ public sealed class MonkeyRun(SteppedGame game, Arguments arguments)
             game.Window?.SavePicture(Path.Combine(App.DataFolder, "monkey.png"));
             return Report(finding);
         }
+        catch (WorkbenchException) when (_exceptions.TryDequeue(out var message))
+        {
+            return Report(new Finding("exception", message));
+        }
 
         WriteActions();
         Console.WriteLine($"{_monkey.Presses.Values.Sum()} presses on {_monkey.Presses.Count} controls, ending with {Holdings.Read()}");
