@@ -11,6 +11,7 @@ public class RoomRuleTests
     [InlineData("chair: {Parts: [rug]}", "'rug' has 3 skins for 2 icons")]
     [InlineData($"chair: {{Id: {Home.RoomId}}}, lamp: {{Id: {Home.RoomId}}}", "'lamp' needs a GUID")]
     [InlineData("stool: {}", "the furniture table has no key 'den/stool'")]
+    [InlineData("chair: {}, lamp: {}", "it has 2 slots")]
     public void A_faulty_room_is_reported(string slots, string problem)
     {
         var names = ("text/Localization/furniture.csv", "KEY,EN\nden/chair,Chair\nden/lamp,Lamp\n");

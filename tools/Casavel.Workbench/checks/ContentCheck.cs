@@ -8,6 +8,8 @@ public static class ContentCheck
     [
         ArtRules.PicturesDraw,
         ArtRules.ShapesBuild,
+        ToyRules.Check,
+        LevelRules.Check,
         RoomRules.Check,
         TableRules.Check,
         KeyRules.CheckContent,

@@ -25,6 +25,9 @@ public static class RoomRules
                 room.Entity.DestroyNow();
             }
 
+            if (plan.Slots.Count != RoomCardDetails.PiecesInRoom)
+                problems.Add($"it has {plan.Slots.Count} slots, but its card counts up to {RoomCardDetails.PiecesInRoom}");
+
             foreach (var problem in problems)
                 yield return $"{file}: {problem}";
         }

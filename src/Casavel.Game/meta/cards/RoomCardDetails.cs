@@ -3,11 +3,10 @@ namespace Casavel.House;
 /// <summary>The parts of a story room's card that its state does not tell: progress, rewards, and where the room is.</summary>
 public sealed class RoomCardDetails : Component
 {
-    [Content] private FurnitureDataHandler _progress = null!;
-
     /// <summary>The same for every room, whose slots are known only once it is loaded.</summary>
-    [Content] private int _piecesInRoom = 10;
+    public const int PiecesInRoom = 10;
 
+    [Content] private FurnitureDataHandler _progress = null!;
     [Content] private Image _bar = null!;
     [Content] private TextGraphic _count = null!;
     [Content] private List<RewardPlace> _rewards = [];
@@ -25,9 +24,9 @@ public sealed class RoomCardDetails : Component
         if (!BaseRoomCollection.Get(RoomType.Story, out var rooms) || !rooms.TryGetValue(index, out var room))
             return;
 
-        var owned = _progress.Data.RoomIsCompleted(room) ? _piecesInRoom : _progress.Data.GetCompletedTaskCount(room);
-        _bar.Fill = (float)owned / _piecesInRoom;
-        _count.Text = $"{owned}/{_piecesInRoom}";
+        var owned = _progress.Data.RoomIsCompleted(room) ? PiecesInRoom : _progress.Data.GetCompletedTaskCount(room);
+        _bar.Fill = (float)owned / PiecesInRoom;
+        _count.Text = $"{owned}/{PiecesInRoom}";
         _currentMark.SetActive(canBeEntered && index == _progress.Data.GetCurrentRoomIndex(RoomType.Story));
 
         for (var i = 0; i < _rewards.Count; i++)

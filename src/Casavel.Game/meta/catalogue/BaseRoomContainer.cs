@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Localization;
 
 namespace Meta.Management.Furniture;
@@ -61,6 +62,14 @@ public abstract partial class BaseRoomContainer : DataAsset
 
     /// <summary>A routine that ends with one call of the callback. While the room lives, it is the answer.</summary>
     public abstract IEnumerator GetRoomInstance(RoomLoadingCallback callback);
+
+    /// <summary>False when the room has no card template of its own.</summary>
+    public virtual bool InstantiateSpecialRoomPreivew(
+        Transform parent, [NotNullWhen(true)] out BaseRoomPreviewPanel? room_preview_instance)
+    {
+        room_preview_instance = null;
+        return false;
+    }
 
     /// <summary>Releases what the container has loaded.</summary>
     public abstract void UnloadObject();

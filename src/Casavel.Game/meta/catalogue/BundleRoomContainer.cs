@@ -1,5 +1,7 @@
 using System.Collections;
 
+using System.Diagnostics.CodeAnalysis;
+
 namespace Meta.Management.Furniture;
 
 /// <summary>The container of a room that has a bundle of its own.</summary>
@@ -7,6 +9,7 @@ public partial class BundleRoomContainer : BaseRoomContainer
 {
     [BundleNames] public string m_BundleName = "";
     [AssetName(typeof(Entity))] public string m_ObjectName = "room";
+    [Content] private BaseRoomPreviewPanel? m_RoomPreivew;
     [Content] private Sprite? m_ApartmentOwnerPreview;
     private BaseRoom? m_Room;
 
@@ -29,6 +32,13 @@ public partial class BundleRoomContainer : BaseRoomContainer
         }
 
         callback(m_Room.Exists(), m_Room.OrNull());
+    }
+
+    public override bool InstantiateSpecialRoomPreivew(
+        Transform parent, [NotNullWhen(true)] out BaseRoomPreviewPanel? room_preview_instance)
+    {
+        room_preview_instance = m_RoomPreivew.OrNull()?.Instantiate(parent);
+        return room_preview_instance.Exists();
     }
 
     /// <summary>Destroys the room's assets, so whoever shows the room destroys that first.</summary>

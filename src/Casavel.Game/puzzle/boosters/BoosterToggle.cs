@@ -13,6 +13,10 @@ public sealed class BoosterToggle : Component
 
     private Toggle toggle = null!;
 
+    public BoosterInfo Booster => m_BoosterInfo;
+
+    public int UnlockLevel => m_UnlockLevel;
+
     protected override void WhenCreated()
     {
         toggle = Require<Toggle>();

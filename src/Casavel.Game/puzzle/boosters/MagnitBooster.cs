@@ -5,7 +5,8 @@ namespace Casavel.Puzzle;
 /// <summary>Swings over the table before play and carries off up to ten kinds of toy.</summary>
 public sealed class MagnitBooster : BaseBooster
 {
-    private const int MostKinds = 10;
+    public const int MostKinds = 10;
+
     private const float OffScreenX = 1.3f;
 
     /// <summary>Where on the magnet the toys gather.</summary>

@@ -19,6 +19,8 @@ public sealed class PoolManager : Component
 
     public static PoolManager? Instance { get; private set; }
 
+    public int StockOfEachKind => m_StockOfEachKind;
+
     public void AddObject(MatchObject matchObject)
     {
         objects.TryAdd(matchObject.Type, []);
