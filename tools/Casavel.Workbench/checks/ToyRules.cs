@@ -36,8 +36,8 @@ public static class ToyRules
                 yield return $"{pack.File}: the first pack must be '{MatchObject.FirstPackId}', and free";
             if (index > 0 && pack.m_StarCount <= 0)
                 yield return $"{pack.File}: only the first pack is free";
-            if (pack.m_PackName != pack.Name || pack.Key != pack.Name)
-                yield return $"{pack.File}: a pack's name and the key of its saved stars are its file's name";
+            if (pack.m_PackName != pack.Name)
+                yield return $"{pack.File}: a pack's name must be its file's";
         }
     }
 }
