@@ -17,8 +17,10 @@ public sealed class RoomList : IDisposable
     public RoomList(int completed = 1, string cards = "0123", Action<RoomList>? prepare = null, params (string, string)[] files)
     {
         var entries = Enumerable.Range(0, 4).Select(room =>
-            $"\n  - {{m_ID: {Id(room)}, m_ContainerBundleName: c{room}, m_ContainerObjectName: container, m_RoomBundleName: r{room}}}");
-        Host = new HostedWorld([("story.yaml", $"type: StoryRoomCollection\nm_ContainersInfo:{string.Concat(entries)}"), .. files]);
+            $"\n  - {{m_ID: {Id(room)}, m_ContainerBundleName: c{room}, "
+            + $"m_ContainerObjectName: container, m_RoomBundleName: r{room}}}");
+        var catalogue = $"type: StoryRoomCollection\nm_ContainersInfo:{string.Concat(entries)}";
+        Host = new HostedWorld([("story.yaml", catalogue), .. files]);
         Scenes.Load("RoomSelection");
         World.Step();
         Scenes.Find("Managers/Catalogue")!.DestroyNow();

@@ -169,7 +169,8 @@ public class RoomListTests
 
         lesson.OpenPanel();
         list.World.Run(1);
-        Assert.Equal(("Terrace", "gift"), (Home.Text("Card/Ribbon/RoomName"), Pointing.At<Image>("Card/Window/Owner").Sprite!.Name));
+        Assert.Equal("Terrace", Home.Text("Card/Ribbon/RoomName"));
+        Assert.Equal("gift", Pointing.At<Image>("Card/Window/Owner").Sprite!.Name);
 
         list.Tap("Lesson/Card");
         Assert.False(lesson.IsActive);

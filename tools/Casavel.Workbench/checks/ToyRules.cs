@@ -10,7 +10,8 @@ public static class ToyRules
     private static IEnumerable<string> CheckKinds(LoadedContent content)
     {
         var kinds = Enum.GetValues<ObjectType>().Where(kind => kind != ObjectType.None).ToList();
-        var recipes = content.Assets<ShapeRecipe>().Select(recipe => recipe.File).Where(file => file.StartsWith("toys/")).ToList();
+        var recipes = content.Assets<ShapeRecipe>().Select(recipe => recipe.File)
+            .Where(file => file.StartsWith("toys/")).ToList();
         var expected = kinds.ConvertAll(kind => $"toys/{kind}.yaml");
         foreach (var file in expected.Except(recipes))
             yield return $"{file}: this kind of toy has no recipe";

@@ -51,7 +51,7 @@ public partial class RoomSelectionManagersController
         _isLeaving = true;
         var name = info.m_RoomBundleName;
         if (!AssetBundleManager.GetBundle(name).Exists())
-            yield return bundles.BundleIsInCache(name) ? bundles.LoadBundleFromCache(name) : bundles.LoadFromStreamingAssets(name);
+            yield return bundles.Reopen(name);
 
         // A damaged download would send the player to the first room for ever. Without it, the room is offered anew.
         if (!AssetBundleManager.GetBundle(name).Exists() && AssetBundleManager.ClearAllCachedVersions(name))
@@ -86,7 +86,8 @@ public partial class RoomSelectionManagersController
     }
 
     /// <param name="container">A copy, which is destroyed at the end.</param>
-    private IEnumerator DownloadRoom(BundleRoomContainer container, AssetBundleManager bundleManager, RoomType type, int roomIndex)
+    private IEnumerator DownloadRoom(
+        BundleRoomContainer container, AssetBundleManager bundleManager, RoomType type, int roomIndex)
     {
         var view = ShowLoading(container, type, roomIndex);
         if (bundleManager.GetBundlesDirectory(out var directory))

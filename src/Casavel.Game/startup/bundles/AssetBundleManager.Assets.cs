@@ -66,6 +66,14 @@ public sealed partial class AssetBundleManager
         ReadGroup(GetBundle(bundle_name), bundle => bundle.Contains(object_key) ? bundle.LoadWithParts<T>(object_key) : null,
             on_load_completed);
 
+    /// <summary>Opens a bundle from the cache, or else from the package.</summary>
+    public IEnumerator Reopen(string name)
+    {
+        var isCached = BundleIsInCache(name);
+        Globals.BuildLog($"bundle [{name}] is in cache: [{isCached}];");
+        return isCached ? LoadBundleFromCache(name) : LoadFromStreamingAssets(name);
+    }
+
     private static void Start<T>(Func<AssetBundleManager, IEnumerator> routine, Action<T?, bool> complete) where T : class
     {
         if (GetInstance(out var manager))
@@ -95,12 +103,5 @@ public sealed partial class AssetBundleManager
 
         var assets = bundle.Exists() ? read(bundle) : null;
         complete(assets, assets != null);
-    }
-
-    private IEnumerator Reopen(string name)
-    {
-        var isCached = BundleIsInCache(name);
-        Globals.BuildLog($"bundle [{name}] is in cache: [{isCached}];");
-        return isCached ? LoadBundleFromCache(name) : LoadFromStreamingAssets(name);
     }
 }
