@@ -11,7 +11,11 @@ public sealed class Board : IDisposable
 
     /// <summary>Loads the scene, after <paramref name="prepare"/>, but does not wait for play to begin.</summary>
     public Board(
-        string kinds = FourKinds, string settings = Timed, int level = 20, Action? prepare = null, (string, string)[]? files = null)
+        string kinds = FourKinds,
+        string settings = Timed,
+        int level = 20,
+        Action? prepare = null,
+        (string, string)[]? files = null)
     {
         var definition = $"{{type: LevelInfo, {settings}, m_PackObjects: [{{m_Templates: [{kinds}]}}]}}";
         World = new TestWorld([($"levels/Level {level}.yaml", definition), .. files ?? []]);

@@ -22,7 +22,8 @@ public sealed class LevelStartTests
 
         var (starts, restarts) = (Wallet.Reported("start_level"), Wallet.Reported("restart_level"));
         Assert.Equal([2, 3], starts.Select(start => (int)start["n_level"]!));
-        Assert.Equal("""{"is_use_booster2":false,"is_use_booster3":true,"n_level":2,"time_level":60}""", starts[0].ToJsonString());
+        Assert.Equal(
+            """{"is_use_booster2":false,"is_use_booster3":true,"n_level":2,"time_level":60}""", starts[0].ToJsonString());
         var first = (int)restarts[0]["n_restart"]!;
         Assert.Equal([first, first + 1], restarts.Select(restart => (int)restart["n_restart"]!));
     }
@@ -62,7 +63,8 @@ public sealed class LevelStartTests
     [Fact]
     public void The_space_key_scatters_one_toy_of_each_kind_to_try_out()
     {
-        using var world = TestWorld.WithScene("- {name: Dropper, position: [0, 5, 0], SpawnRandomObjects: {templates: [duck, car]}}");
+        using var world = TestWorld.WithScene(
+            "- {name: Dropper, position: [0, 5, 0], SpawnRandomObjects: {templates: [duck, car]}}");
 
         world.Strike(Key.Space);
 
@@ -77,7 +79,8 @@ public sealed class LevelStartTests
     [InlineData(40, 10, 0.25f)]
     public void A_goal_of_stars_is_as_full_as_its_record_says(int goal, int? saved, float progress)
     {
-        using var world = new TestWorld(("goal.yaml", $"{{type: MatchObjectPackDataHandler, m_Key: Goal, m_MaxStarCount: {goal}}}"));
+        using var world = new TestWorld(
+            ("goal.yaml", $"{{type: MatchObjectPackDataHandler, m_Key: Goal, m_MaxStarCount: {goal}}}"));
         var handler = Assets.Load<MatchObjectPackDataHandler>("goal")!;
         if (saved is { } stars)
             handler.Save(new MatchObjectPackData { StarCount = stars });

@@ -75,7 +75,8 @@ public sealed class SceneSwitchTests
         loader.OnLoad("Map");
         world.Run(2);
         var playing = Assert.Single(Scenes.FindAll<MusicController>(), music => music.IsPlaying());
-        Assert.Equal((MusicType.MetaFon, 1, true), (playing.GetMusicType, playing.audioSource!.Volume, loader.panelGroup.IsActive));
+        Assert.Equal((MusicType.MetaFon, 1), (playing.GetMusicType, playing.audioSource!.Volume));
+        Assert.True(loader.panelGroup.IsActive);
 
         MetaHelpers.IsInitMap = true;
         world.Run(2);
