@@ -35,16 +35,16 @@ public class PuzzleRuleTests
     public void Toys_without_a_recipe_or_one_pack_and_faulty_packs_are_reported()
     {
         using var world = new TestWorld(
-            ("toys/duck.yaml", "name: NoRecipe"),
+            ("toys/yam.yaml", "name: NoRecipe"),
             ("toys/dodo.yaml", "{type: ShapeRecipe, Parts: [ball yellow 1]}"),
-            ("packs/elements_pack_0.yaml", "{type: PackInfo, m_Key: Gold, m_StarCount: 5, m_Templates: [cat]}"),
+            ("packs/elements_pack_0.yaml", "{type: PackInfo, m_StarCount: 5, m_Templates: [cat]}"),
             ("packs/elements_pack_2.yaml", "{type: PackInfo, m_Key: elements_pack_2, m_PackName: elements_pack_2}"));
 
         List<string> problems = [.. ToyRules.Check(new LoadedContent(world.Runtime.Content))];
 
         string[] expected =
         [
-            "toys/duck.yaml: this kind of toy has no recipe",
+            "toys/yam.yaml: this kind of toy has no recipe",
             "toys/dodo.yaml: no kind of toy",
             "packs: 'apple' is in no pack",
             "packs/elements_pack_1.yaml: 'cat' is already in elements_pack_0",
