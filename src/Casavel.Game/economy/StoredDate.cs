@@ -1,6 +1,6 @@
 namespace Casavel.Economy;
 
-/// <summary>How the energy record and the ad allowances keep a local date: as general date and time text, in whole seconds.</summary>
+/// <summary>The local dates of the energy record and the ad allowances: general date and time text, in whole seconds.</summary>
 internal static class StoredDate
 {
     public static string Write(DateTime date) => date.ToString("G");

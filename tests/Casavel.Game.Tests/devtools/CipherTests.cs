@@ -2,18 +2,18 @@ using Casavel.DevTools;
 using Core.Cryptography;
 using EnigmaMachine;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public class CipherTests
 {
     [Fact]
-    public void TheMachineAgreesWithThePublishedVector() => Assert.Equal("bdzgo", Classic().InputText("aA a, 1éaa"));
+    public void The_machine_agrees_with_the_published_vector() => Assert.Equal("bdzgo", Classic().InputText("aA a, 1éaa"));
 
     [Theory]
     [InlineData(25, "25;0;0")]
     [InlineData(26, "0;1;0")]
     [InlineData(676, "0;0;1")]
-    public void TheRotorsStepLikeAnOdometer(int keys, string positions)
+    public void The_rotors_step_like_an_odometer(int keys, string positions)
     {
         var machine = Classic();
         machine.InputText(new string('a', keys));
@@ -21,7 +21,7 @@ public class CipherTests
     }
 
     [Fact]
-    public void AMachineRebuiltFromItsSettingsReadsWhatTheFirstGoesOnToWrite()
+    public void A_machine_rebuilt_from_its_settings_reads_what_the_first_goes_on_to_write()
     {
         var message = string.Concat(Enumerable.Repeat(Enigma.Alphabet, 30));
         foreach (var machine in new[] { new Enigma(7), Classic() })
@@ -35,11 +35,11 @@ public class CipherTests
     [Theory]
     [InlineData("abcdefg", "abc|def|g")]
     [InlineData("abcdef", "abc|def|")]
-    public void GroupsAlwaysEndWithTheRest(string text, string groups) =>
+    public void Groups_always_end_with_the_rest(string text, string groups) =>
         Assert.Equal(groups, string.Join('|', text.Split(segmentSize: 3)));
 
     [Fact]
-    public void TheSieveAgreesWithTrialDivisionAtEveryLimit()
+    public void The_sieve_agrees_with_trial_division_at_every_limit()
     {
         for (var limit = 0; limit < 400; limit++)
         {
@@ -51,7 +51,7 @@ public class CipherTests
     [Theory]
     [InlineData(5, 1)]
     [InlineData(43, 3)]
-    public void RsaTextIsReadBackBlockByBlock(int letters, int blocks)
+    public void RSA_text_is_read_back_block_by_block(int letters, int blocks)
     {
         using var key = System.Security.Cryptography.RSA.Create(1024);
         var text = new string('ж', letters);
@@ -65,12 +65,21 @@ public class CipherTests
     [Theory]
     [InlineData(typeof(MD5), "W/iHkdPyISo/B8h4IOcFtA==")]
     [InlineData(typeof(SHA256), "Zpsp3t+zlWH7N5ESOTwcyg==")]
-    public void TheTextCiphersAreTheStandardOnes(Type kind, string expected)
+    public void The_text_ciphers_are_the_standard_ones(Type kind, string expected)
     {
         var algorithm = (Algorithm)Activator.CreateInstance(kind)!;
         Assert.Equal(expected, algorithm.Encrypt("héllo wörld", "duck"));
         Assert.Equal("héllo wörld", algorithm.Decrypt(expected, "duck"));
         Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => algorithm.Decrypt(expected, "goose"));
+    }
+
+    [Fact]
+    public void The_hash_sums_are_the_published_ones()
+    {
+        var digest = Convert.FromHexString("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad");
+
+        Assert.Equal("0cc175b9c0f1b6a831c399e269772661", new MD5().HashSum("a"));
+        Assert.Equal(System.Text.Encoding.UTF8.GetString(digest), new SHA256().HashSum("abc"));
     }
 
     /// <summary>Rotors I, II and III from the left, all at A, with reflector B and no plugs.</summary>

@@ -1,11 +1,11 @@
 using GameCore;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public class CounterTests
 {
     [Fact]
-    public void ACounterStopsAtItsLimitOnlyForAListenerAndCanBeExtended()
+    public void A_counter_stops_at_its_limit_only_for_a_listener_and_can_be_extended()
     {
         var left = new List<int>();
         var counter = new TurnCounter(2, null, (_, args) => left.Add(args.Value), (_, args) => left.Add(args.Value));
@@ -21,7 +21,7 @@ public class CounterTests
     }
 
     [Fact]
-    public void ABlockerFinishesOneClipBeforeItStartsTheNext()
+    public void A_blocker_finishes_one_clip_before_it_starts_the_next()
     {
         using var world = TestWorld.WithScene("""
             - name: Knot

@@ -1,6 +1,6 @@
 using VxM3.Logics;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public class LogicTableTests
 {
@@ -8,7 +8,7 @@ public class LogicTableTests
     [InlineData(false, false, "Green Red", "Blue")]
     [InlineData(true, false, "Blue", "Green Red")]
     [InlineData(true, true, "Green Red", "Blue")]
-    public void ASwapStaysOnlyWhenFreeCellsCollapse(bool collapses, bool isBlocked, string first, string second)
+    public void A_swap_stays_only_when_free_cells_collapse(bool collapses, bool isBlocked, string first, string second)
     {
         var table = new LogicTable(2, 1, [new Beads(collapses, isBlocked)],
             [new(new Bead(M3Color.Red), new Bead(M3Color.Green)), new(new Bead(M3Color.Blue))]);
@@ -18,7 +18,7 @@ public class LogicTableTests
     }
 
     [Fact]
-    public void OnlyAStartOutsideTheTableIsReported()
+    public void Only_a_start_outside_the_table_is_reported()
     {
         using var world = new TestWorld();
         var table = new LogicTable(2, 1, [], [new(), new()]);

@@ -1,7 +1,7 @@
 using Meta.Pool;
 using Test;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public class SmallDemoTests
 {
@@ -9,7 +9,7 @@ public class SmallDemoTests
     [InlineData(3.4f, 3.4f / 3, 3.4f)]
     [InlineData(-2.5f, -1.25f, -2.5f)]
     [InlineData(0.4f, 0, 0)]
-    public void TheOctopusReachesATapInEqualStrokes(float tap, float afterOne, float end)
+    public void The_octopus_reaches_a_tap_in_equal_strokes(float tap, float afterOne, float end)
     {
         using var world = TestWorld.WithScene("""
             - {name: Camera, position: [0, 0, -10], Camera: {Size: 8}}
@@ -25,7 +25,7 @@ public class SmallDemoTests
     }
 
     [Fact]
-    public void ThePoolRunsOneLoopAndTheStripesFillInTurn()
+    public void The_pool_runs_one_loop_and_the_stripes_fill_in_turn()
     {
         using var world = new TestWorld();
         Scenes.Load("side/Demos");

@@ -82,6 +82,35 @@ public sealed class TesterToolTests
     }
 
     [Fact]
+    public void A_section_folds_with_its_toggle()
+    {
+        using var world = TestWorld.WithScene("""
+              - {name: Pad, anchor: fill, Toggle: {}, Section: {m_MainToggle: self, m_ToggleObjects: [Rows]}}
+              - {name: Rows, active: false}
+            """);
+        Scenes.Find<Section>()!.Initilze();
+
+        foreach (var isOpen in new[] { true, false })
+        {
+            Scenes.Find<Toggle>()!.IsOn = isOpen;
+            Assert.Equal(isOpen, Scenes.Find("Rows") != null);
+        }
+    }
+
+    [Fact]
+    public void Hidden_components_are_revealed_by_a_tool_that_then_goes()
+    {
+        using var world = TestWorld.WithScene("  - {name: Rope, LineRenderer: {}, ShowHiddenComponents: {}}");
+        var line = Scenes.Find<LineRenderer>()!;
+        line.IsHiddenFromTools = true;
+
+        Scenes.Find<ShowHiddenComponents>()!.Show();
+
+        Assert.False(line.IsHiddenFromTools);
+        Assert.Null(line.Get<ShowHiddenComponents>());
+    }
+
+    [Fact]
     public void The_graph_keeps_the_last_150_frames()
     {
         using var world = TestWorld.WithScene("""
@@ -115,5 +144,16 @@ public sealed class TesterToolTests
         world.Run(0.5);
         Scenes.Find("CheatsTab")!.Require<Button>().Clicked.Invoke();
         return world;
+    }
+
+    public sealed class Section : TestingEventDataBehaviour
+    {
+        protected override void RefrashDataProperties()
+        {
+        }
+
+        protected override void SaveDataProperties()
+        {
+        }
     }
 }

@@ -1,7 +1,7 @@
 using Casavel.DevTools;
 using static Casavel.DevTools.TouchHandler;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public sealed class TouchHandlerTests : IDisposable
 {
@@ -10,7 +10,7 @@ public sealed class TouchHandlerTests : IDisposable
         - {name: Ball, CircleCollider2D: {}}
         - name: Touches
           TouchHandler: {measureUnits: Pixel, dragThreshold: 10, swipeThreshold: 1200, simulateTouchWithMouse: true}
-        """);
+        """, ("kept.yaml", "TouchHandler: {keepAcrossScenes: true}"), ("scenes/Empty.yaml", "objects: []"));
 
     private static TouchInstance Finger => touches.GetRaw()[0];
 
@@ -30,7 +30,7 @@ public sealed class TouchHandlerTests : IDisposable
     [InlineData(-30, 10, 4, actions.Swipe, directions.Left)]
     [InlineData(10, 30, 4, actions.Swipe, directions.Up)]
     [InlineData(30, 30, 4, actions.Swipe, directions.None)]
-    public void AFingerIsKnownByItsPaceAndItsTime(float x, float y, int frames, actions action, directions direction)
+    public void A_finger_is_known_by_its_pace_and_its_time(float x, float y, int frames, actions action, directions direction)
     {
         for (var frame = 0; frame < frames; frame++)
             Put(0, 200 + x * frame, 200 + y * frame);
@@ -42,7 +42,7 @@ public sealed class TouchHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TapsAreCountedUntilThePauseIsTooLong()
+    public void Taps_are_counted_until_the_pause_is_too_long()
     {
         _world.Click(Vector2.One);
         _world.Click(Vector2.One);
@@ -54,7 +54,7 @@ public sealed class TouchHandlerTests : IDisposable
     }
 
     [Fact]
-    public void ExactlyTwoFingersPinchAfterADelay()
+    public void Exactly_two_fingers_pinch_after_a_delay()
     {
         Put(0, 265, 480);
         Put(1, 275, 480);
@@ -74,7 +74,7 @@ public sealed class TouchHandlerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyAGrappledHitKeepsUpWithAFingerThatOutrunsIt(bool grapples)
+    public void Only_a_grappled_hit_keeps_up_with_a_finger_that_outruns_it(bool grapples)
     {
         Put(0, 270, 480);
         touches.CheckRayHit2D([]);
@@ -87,7 +87,7 @@ public sealed class TouchHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheMirroredFingerIsNotPressedAnewWhenItsKeyRepeats()
+    public void The_mirrored_finger_is_not_pressed_anew_when_its_key_repeats()
     {
         _world.Runtime.Input.MovePointer(new Vector2(100, 50));
         _world.Runtime.Input.SetButton(PointerButton.Left, true);
@@ -96,6 +96,20 @@ public sealed class TouchHandlerTests : IDisposable
         _world.Step(4);
 
         Assert.Equal([(100f, 1), (440f, 1)], touches.GetRaw().Select(finger => (finger.currentPos.X, finger.tapCount)));
+    }
+
+    [Fact]
+    public void Of_the_handlers_that_are_kept_across_scenes_only_the_first_stays()
+    {
+        Scenes.Find("Touches")!.DestroyNow();
+        var first = Assets.Load<TouchHandler>("kept")!.Instantiate();
+        Scenes.Load("Empty");
+        _world.Step(2);
+
+        Assets.Load<TouchHandler>("kept")!.Instantiate();
+        _world.Step();
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<TouchHandler>()));
     }
 
     private void Put(int finger, float x, float y, bool isDown = true)

@@ -1,6 +1,6 @@
 using GlobalExtentions;
 
-namespace Casavel.Tests.DevTools;
+namespace Casavel.Game.Tests;
 
 public sealed class TouchSystemTests : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed class TouchSystemTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void TwoShortTapsMakeADoubleOneUnlessALongPressComesBetween()
+    public void Two_short_taps_make_a_double_one_unless_a_long_press_comes_between()
     {
         foreach (var seconds in new[] { 0, 1, 0, 0.2 })
             Tap(seconds);
@@ -31,7 +31,7 @@ public sealed class TouchSystemTests : IDisposable
     }
 
     [Fact]
-    public void ASecondFingerIsNoMovementUntilItMoves()
+    public void A_second_finger_is_no_movement_until_it_moves()
     {
         Put(0, 100);
         Put(1, 300);
@@ -42,7 +42,7 @@ public sealed class TouchSystemTests : IDisposable
     }
 
     [Fact]
-    public void AResetInTheMiddleOfAGestureLeavesItReadyForTheNext()
+    public void A_reset_in_the_middle_of_a_gesture_leaves_it_ready_for_the_next()
     {
         Put(0, 50);
         _fingers.HardReset();
@@ -55,7 +55,7 @@ public sealed class TouchSystemTests : IDisposable
     [Theory]
     [InlineData(0.1, 1)]
     [InlineData(0.3, 0)]
-    public void TheMouseDoubleClicksOnlyWithinAFifthOfASecond(double pause, int expected)
+    public void The_mouse_double_clicks_only_within_a_fifth_of_a_second(double pause, int expected)
     {
         var mouse = new MouseWheelSystem();
         var doubles = 0;

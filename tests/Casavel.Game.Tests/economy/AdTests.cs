@@ -20,7 +20,7 @@ public sealed class AdTests : IDisposable
     [InlineData("", true, 0)]
     [InlineData("\"AdsFailToLoad\": true", false, 0)]
     [InlineData("\"AdsFailToShow\": true", false, 0)]
-    public void OnlyAnAdWatchedToItsEndRewardsAndTheSoundAlwaysComesBack(string settings, bool isDismissed, int rewards)
+    public void Only_an_ad_watched_to_its_end_rewards_and_the_sound_always_comes_back(string settings, bool isDismissed, int rewards)
     {
         Start(settings);
         AdController.ShowRewardedAd("too early", Count);
@@ -40,7 +40,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void NoAdShowsOverAnother()
+    public void No_ad_shows_over_another()
     {
         Start();
         _world.Step(5);
@@ -56,7 +56,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void AnInterstitialWaitsForTheThirdLevelHalfAMinuteAndThePauseAfterAnyAd()
+    public void An_interstitial_waits_for_the_third_level_half_a_minute_and_the_pause_after_any_ad()
     {
         // Later than any ad of another test: the time of the last one lasts as long as the process.
         _world.UtcNow = _world.UtcNow.AddYears(1);
@@ -83,7 +83,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void AnAllowanceStopsAtNothingAndRefillsADayAfterItRanOut()
+    public void An_allowance_stops_at_nothing_and_refills_a_day_after_it_ran_out()
     {
         static AdRewardInfo Allowance() => Assets.Load<AdRewardInfo>("assets/ads/add-time-allowance")!;
         Allowance().AddCount(-1);

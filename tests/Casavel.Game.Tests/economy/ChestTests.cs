@@ -36,6 +36,22 @@ public sealed class ChestTests : IDisposable
         Assert.Null(Scenes.Find("Chest"));
     }
 
+    [Fact]
+    public void The_star_total_announces_each_addition_before_it_is_stored()
+    {
+        var heard = new List<(int Added, int Total, int Stored)>();
+        void Hear(int added, int total) => heard.Add((added, total, StarController.Count));
+        StarController.OnAddStar += Hear;
+        StarController.AddStars(30);
+        StarController.AddStars(12);
+        StarController.OnAddStar -= Hear;
+
+        _world.Restart();
+
+        Assert.Equal([(30, 30, 0), (12, 42, 30)], heard);
+        Assert.Equal(42, Preferences.GetInt("star_count"));
+    }
+
     private void ClaimTwice()
     {
         _world.Step();

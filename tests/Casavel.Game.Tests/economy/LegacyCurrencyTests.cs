@@ -2,7 +2,7 @@ namespace Casavel.Game.Tests;
 
 public sealed class LegacyCurrencyTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly TestWorld _world = new(("flat.yaml", "{type: CurrenciesDataHandler, m_Key: Flat}"));
 
     [Fact]
     public void The_history_lists_every_operation_and_replays_all_but_the_refused()
@@ -52,6 +52,18 @@ public sealed class LegacyCurrencyTests : IDisposable
         _world.UtcNow += TimeSpan.FromSeconds(60);
         lives.Spend(1, "level");
         Assert.Equal((1, 4), (gold.Multiplier.Power, lives.Count));
+    }
+
+    [Fact]
+    public void The_flat_wallet_goes_on_from_what_an_earlier_run_saved()
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            _world.Restart();
+            Assets.Load<Tovix.Leagcy.CurrenciesDataHandler>("flat")!.AddGold();
+        }
+
+        Assert.Equal((20, 0), (Wallet.Saved("Flat", "Gold"), Wallet.Saved("Flat", "Crystals")));
     }
 
     public void Dispose() => _world.Dispose();

@@ -16,7 +16,7 @@ public sealed class RewardTests
         """;
 
     [Fact]
-    public void EveryKindIsGrantedAndSaved()
+    public void Every_kind_is_granted_and_saved()
     {
         using var world = TestWorld.WithScene("""
               - template: templates/services/residents
@@ -34,7 +34,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void AMergeGoesToTheFirstEntryOfItsKindOrToTheEndAndLeavesTheSourceOfACopyAlone()
+    public void A_merge_goes_to_the_first_entry_of_its_kind_or_to_the_end_and_leaves_the_source_of_a_copy_alone()
     {
         using var world = new TestWorld(("bundle.yaml", Bundle));
         var bundle = Assets.Load<RewardCollection>("bundle")!;
@@ -50,7 +50,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void OnlyConcreteKindsAreRegistered()
+    public void Only_concrete_kinds_are_registered()
     {
         Assert.Equal(["Ad", "Booster", "Crystal", "InfinityEnergy"], Reward.ReawardsKeys);
         Assert.True(Reward.GetRewardType("Booster", out var kind) && kind == typeof(global::BoosterReward));

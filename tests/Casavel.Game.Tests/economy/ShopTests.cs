@@ -38,6 +38,10 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Outside_a_test_build_the_store_is_not_told_to_always_succeed() =>
+        Assert.Matches("(?i)\"AlwaysSucceeds\":false", File.ReadAllText(Journal.Of("store").FilePath));
+
+    [Fact]
     public void Purchases_are_numbered_summed_and_reported_with_the_reason_for_the_visit()
     {
         Buy("150 crist");

@@ -11,7 +11,7 @@ public sealed class WalletTests
     [InlineData(8, null, -5, true, 8)]
     [InlineData(8, null, int.MaxValue, true, int.MaxValue)]
     [InlineData(8, null, int.MaxValue, false, int.MaxValue)]
-    public void EarningsStopAtTheBoundAndNeverOverflow(int count, int? capacity, int earnings, bool sendCallback, int expected)
+    public void Earnings_stop_at_the_bound_and_never_overflow(int count, int? capacity, int earnings, bool sendCallback, int expected)
     {
         var currency = new Tovix.Core.Currency(count, capacity);
         currency.Earn(earnings, sendCallback);
@@ -19,7 +19,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void ChangesCountFromWhatWasLastReportedAndRefusalsChangeNothing()
+    public void Changes_count_from_what_was_last_reported_and_refusals_change_nothing()
     {
         var currency = new Tovix.Core.Currency(500);
         var heard = new List<string>();
@@ -38,7 +38,7 @@ public sealed class WalletTests
     [InlineData("gold", 120, 0)]
     [InlineData("gold", 119, 119)]
     [InlineData("Gold", 120, 120)]
-    public void AProductIsHandedOverAndSavedOnlyWhenItsCurrencyCoversIt(string key, int balance, int left)
+    public void A_product_is_handed_over_and_saved_only_when_its_currency_covers_it(string key, int balance, int left)
     {
         using var world = TestWorld.WithScene(
             $"  - {{name: Stall, Stall: {{Sofa: {{m_Price: 120, m_ValueKey: {{m_Value: {key}}}}}}}}}");
@@ -54,11 +54,28 @@ public sealed class WalletTests
     }
 
     [Theory]
+    [InlineData("CurrencyView")]
+    [InlineData("GoldView")]
+    public void A_view_follows_its_balance_until_it_is_destroyed(string view)
+    {
+        using var world = TestWorld.WithScene(
+            $"  - {{name: Purse, anchor: fill, Label: {{}}, {view}: {{dataHandler: assets/wallet/gold}}}}");
+        var label = Scenes.Find<Label>()!;
+        Assert.Equal("0", label.Text);
+
+        Wallet.Gold.Data.Earn(40);
+        Scenes.Find<BalanceView>()!.DestroyNow();
+        Wallet.Gold.Data.Earn(2);
+
+        Assert.Equal("40", label.Text);
+    }
+
+    [Theory]
     [InlineData(3, -100, 1, 1700, false)]
     [InlineData(2, -3700, 3, 1700, true)]
     [InlineData(4, 600, 0, 600, false)]
     [InlineData(5, -100, 0, 0, true)]
-    public void LivesComeBackOnAHalfHourGrid(int lives, int dueIn, int regained, int untilNext, bool isFull)
+    public void Lives_come_back_on_a_half_hour_grid(int lives, int dueIn, int regained, int untilNext, bool isFull)
     {
         using var world = new TestWorld();
         var record = new LiveCurrency(lives);
@@ -70,7 +87,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void UnlimitedLivesAddUpSurviveARestartAndLoseNothingUntilTheyEnd()
+    public void Unlimited_lives_add_up_survive_a_restart_and_lose_nothing_until_they_end()
     {
         using var world = new TestWorld();
         static LiveCurrencyDataHandler Lives() => Assets.Load<LiveCurrencyDataHandler>("assets/wallet/lives")!;

@@ -49,6 +49,23 @@ public sealed class SkinChooserTests : IDisposable
         Assert.Equal("a", _house.Offered);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_video_can_pay_for_a_new_skin_but_not_offline(bool isOnline, int skin)
+    {
+        _house.Buy("chair");
+        _house.Tap("ApplySkin");
+        _house.Tap(ChairOverRug);
+        _house.Tap("Skin1");
+        _house.World.Runtime.Host.Device.IsOnline = isOnline;
+
+        Scenes.Find<Meta.Management.FurnitureCustomizationManager>()!.ShowAd();
+        _house.World.Run(5);
+
+        Assert.Equal((skin, !isOnline), (SavedChairSkin, Shows("SkinPanel")));
+    }
+
     [Fact]
     public void A_piece_with_one_skin_never_opens_the_chooser()
     {

@@ -8,7 +8,7 @@ public sealed class CopySaveButton : BaseButtonScript
     {
         try
         {
-            var text = File.ReadAllText(JsonDataManger.Instance.FilePath);
+            var text = SavedFiles.Current.ReadText(JsonDataManger.Instance.FilePath);
             Device.Clipboard = text;
             Log.Info($"text:\n{text}\ncopied to clipboard!");
         }

@@ -12,7 +12,8 @@ public sealed class CurrenciesDataHandler : VxDataHandler<CurrenciesData>
 {
     protected override void WhenLoaded() => Load(out _);
 
-    private void AddGold()
+    /// <summary>For tools.</summary>
+    public void AddGold()
     {
         Data.Gold += 10;
         Save();

@@ -1,6 +1,6 @@
 namespace Meta.Management.Furniture;
 
-/// <summary>A room's entry in the catalogue: its names, and the two bundles that hold its container and the room itself.</summary>
+/// <summary>A room's entry in the catalogue: its names, and the bundles of its container and of the room itself.</summary>
 [Content]
 public sealed class BundleContainerInfo
 {

@@ -27,7 +27,7 @@ public partial class BundleRoomContainer : BaseRoomContainer
 
             yield return AssetBundleManager.GetAssetRoutine<BundleRoom>(
                 m_BundleName, m_ObjectName, (template, _) => m_Room = template?.Instantiate());
-            if (m_Room == null)
+            if (!m_Room.Exists())
                 Globals.BuildLog($"Cant load room [{m_BundleName}] on [{this}]");
         }
 

@@ -5,6 +5,8 @@ namespace Meta.Management.Furniture;
 /// <summary>The container of a room that is part of the built-in content.</summary>
 public sealed class RoomContainer : BaseRoomContainer
 {
+    public const string m_AtlasExtention = "png";
+
     [Content] private string m_RoomPath = "";
     [Content] private string m_ApartmentResourcePathes = "";
     private Room? m_Room;

@@ -1,5 +1,3 @@
-using Meta.Management.Furniture;
-
 /// <summary>The moving figure of the reward window. Its rig is loaded only while it shows.</summary>
 public class RoomRewardRigAnimation : DirectionPopup
 {

@@ -1,5 +1,3 @@
-using DataManagement;
-using Meta.Management.Furniture;
 using static Plugins.Analytics;
 
 namespace Casavel.House;

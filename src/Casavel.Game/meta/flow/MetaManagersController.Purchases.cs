@@ -1,6 +1,5 @@
 using Casavel.House;
 using Localization;
-using Meta.Management.Furniture;
 using Plugins;
 using Sonvex;
 using Testing.Extentions;

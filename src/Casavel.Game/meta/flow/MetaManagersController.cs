@@ -1,9 +1,6 @@
 using Casavel.House;
 using Casavel.Services;
-using DataManagement;
-using Meta.Management.Furniture;
 using Meta.Movie;
-using Tovix.Metagame.DataManagement;
 
 namespace Meta.Management;
 

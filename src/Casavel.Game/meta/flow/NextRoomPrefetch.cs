@@ -1,7 +1,3 @@
-using DataManagement;
-using Meta.Bundles;
-using Meta.Management.Furniture;
-
 namespace Casavel.House;
 
 /// <summary>Fetches the bundle of the room after the active one, so that it is there when the player gets to it.</summary>

@@ -1,5 +1,3 @@
-using Meta.Management.Furniture;
-
 namespace Meta.Furniture;
 
 /// <summary>An element whose skins are sprites of the room's atlases.</summary>

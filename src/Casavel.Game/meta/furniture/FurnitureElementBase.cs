@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Meta.Management.Furniture;
 
 namespace Meta.Furniture;
 
@@ -14,15 +13,10 @@ public abstract class FurnitureElementBase : Component, IInteractible
     public bool m_TargetStatement = true;
 
     protected SkinCallback m_RequestSkin = null!;
-    private InteractionCallback m_OnInteraction = () => { };
 
     public delegate bool SkinCallback(string name, [NotNullWhen(true)] out Sprite? sprite);
 
-    public event InteractionCallback OnInteraction
-    {
-        add => m_OnInteraction += value;
-        remove => m_OnInteraction = m_OnInteraction - value ?? (() => { });
-    }
+    public event InteractionCallback? m_OnInteraction;
 
     public bool TargetStatement => m_TargetStatement;
 
@@ -39,7 +33,7 @@ public abstract class FurnitureElementBase : Component, IInteractible
     public virtual void Interact()
     {
         if (GetSkinCount() > 1)
-            m_OnInteraction();
+            m_OnInteraction?.Invoke();
     }
 
     public virtual float ZOrder() => Transform.Position.Z;

@@ -9,10 +9,3 @@ public enum MaterialSelection
 }
 
 public delegate bool MaterialGetter(MaterialSelection selection, [NotNullWhen(true)] out Material? material);
-
-public interface ISelectable
-{
-    void Select();
-
-    void Deselect();
-}

@@ -1,5 +1,4 @@
 using Meta.Furniture;
-using Meta.Management.Furniture;
 
 namespace Meta;
 

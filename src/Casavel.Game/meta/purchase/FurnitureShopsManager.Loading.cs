@@ -1,6 +1,3 @@
-using DataManagement;
-using Meta.Bundles;
-
 namespace Meta.Management.Furniture;
 
 // How the current room gets into the view.

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Meta.Movie;
 using Testing.Extentions;
-using Tovix.Metagame.DataManagement;
 
 namespace Meta.Management.Furniture;
 

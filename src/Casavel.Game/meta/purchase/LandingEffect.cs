@@ -1,5 +1,3 @@
-using Meta.Management.Furniture;
-
 namespace Casavel.House;
 
 /// <summary>Goes to each piece as it is bought, and celebrates there.</summary>

@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using DataManagement;
 using Meta.Dialogs;
-using Tovix.Metagame.DataManagement;
 
 namespace Meta.Management.Furniture;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Meta.Bundles;
 
 namespace Meta.Management.Furniture;
 

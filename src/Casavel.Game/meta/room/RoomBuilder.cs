@@ -1,6 +1,5 @@
 using Meta;
 using Meta.Furniture;
-using Meta.Management.Furniture;
 
 namespace Casavel.House;
 

@@ -1,7 +1,5 @@
 using Casavel.House;
-using Meta.Management.Furniture;
 using Plugins;
-using Tovix.Metagame.DataManagement;
 
 namespace Meta.Management;
 
