@@ -51,7 +51,8 @@ public sealed class LeftoverTests : IDisposable
     [Theory]
     [InlineData("<!DOCTYPE t [<!ENTITY e 'x'>]><t><r key='a'><c>&e;</c></r></t>")]
     [InlineData("<t><r key='a'/><r key='b'><c/></r></t>")]
-    public void XML_with_a_DTD_or_an_overlong_row_is_refused(string xml) => Assert.Throws<XmlException>(() => XMLReader.ParseXml(xml));
+    public void XML_with_a_DTD_or_an_overlong_row_is_refused(string xml) =>
+        Assert.Throws<XmlException>(() => XMLReader.ParseXml(xml));
 
     [Fact]
     public void Bits_and_arrays_go_there_and_back()

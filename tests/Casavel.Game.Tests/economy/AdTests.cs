@@ -20,7 +20,8 @@ public sealed class AdTests : IDisposable
     [InlineData("", true, 0)]
     [InlineData("\"AdsFailToLoad\": true", false, 0)]
     [InlineData("\"AdsFailToShow\": true", false, 0)]
-    public void Only_an_ad_watched_to_its_end_rewards_and_the_sound_always_comes_back(string settings, bool isDismissed, int rewards)
+    public void Only_an_ad_watched_to_its_end_rewards_and_the_sound_always_comes_back(
+        string settings, bool isDismissed, int rewards)
     {
         Start(settings);
         AdController.ShowRewardedAd("too early", Count);

@@ -11,7 +11,8 @@ public sealed class WalletTests
     [InlineData(8, null, -5, true, 8)]
     [InlineData(8, null, int.MaxValue, true, int.MaxValue)]
     [InlineData(8, null, int.MaxValue, false, int.MaxValue)]
-    public void Earnings_stop_at_the_bound_and_never_overflow(int count, int? capacity, int earnings, bool sendCallback, int expected)
+    public void Earnings_stop_at_the_bound_and_never_overflow(
+        int count, int? capacity, int earnings, bool sendCallback, int expected)
     {
         var currency = new Tovix.Core.Currency(count, capacity);
         currency.Earn(earnings, sendCallback);
