@@ -8,6 +8,7 @@ const string usage = """
            ./dev kills --data DIR --times N [--seed N]
            ./dev open SCENE
            ./dev sheet toys|art|rooms DIR
+           ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
            ./dev bench [start|play|headless|trips]
     """;
 
@@ -23,6 +24,7 @@ try
         ["kills"] => KillRun.Run(arguments),
         ["open", var scene] => SceneViewer.Run(scene),
         ["sheet", var subject, var folder] => Sheets.Write(subject, folder),
+        ["campaign"] => Campaign.Run(arguments),
         ["bench", .. var parts] => Bench.Run(parts, arguments),
         _ => throw new WorkbenchException(usage),
     };

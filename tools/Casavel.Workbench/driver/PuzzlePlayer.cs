@@ -21,9 +21,12 @@ public sealed class PuzzlePlayer(SteppedGame game)
     /// <summary>The least game time that a pair takes; a person needs three to five seconds.</summary>
     public double SecondsForAPair { get; init; }
 
-    private static LayerMask ToyLayers => new(Bit("Toy") | Bit("Dragged") | Bit("Loose"));
+    /// <summary>A chance to get play going again, as after an advert; if it stays stopped, that is a failure.</summary>
+    public Action? WhenPlayStops { get; init; }
 
-    private static bool IsPlaying => Scenes.Find<GameState>() is { IsPlaying: true } && Clock.Scale > 0;
+    public static bool IsPlaying => Scenes.Find<GameState>() is { IsPlaying: true } && Clock.Scale > 0;
+
+    private static LayerMask ToyLayers => new(Bit("Toy") | Bit("Dragged") | Bit("Loose"));
 
     private static SlotsController Row => Scenes.Find<SlotsController>()!;
 
@@ -85,6 +88,8 @@ public sealed class PuzzlePlayer(SteppedGame game)
 
         for (var moves = 0; Toys.Count == before; moves++)
         {
+            if (!IsPlaying)
+                WhenPlayStops?.Invoke();
             if (!IsPlaying)
                 throw new WorkbenchException($"play stopped with {before} toys left");
             if (moves == MostMovesForAPair)

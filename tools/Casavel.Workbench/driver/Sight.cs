@@ -10,6 +10,8 @@ public static class Sight
         return (named.Count > 1 ? named.Find(IsReachable) : null) ?? named.FirstOrDefault();
     }
 
+    public static bool CanReach(string path) => Find(path) is { } entity && IsReachable(entity);
+
     public static Rect RectOf(Entity entity)
     {
         if (entity.Transform is UiRect rect)

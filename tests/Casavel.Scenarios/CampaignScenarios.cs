@@ -1,0 +1,16 @@
+namespace Casavel.Scenarios;
+
+public sealed class CampaignScenarios
+{
+    [Fact]
+    public async Task A_new_player_furnishes_the_first_room_over_several_sittings_with_no_video()
+    {
+        using var player = new Player();
+
+        var diary = await Player.Run(Player.Program("Casavel.Workbench", "campaign", "--data", player.DataFolder, "--rooms", "1"));
+
+        string[] milestones = ["-- quit in Game", "-- killed", "pack 2 opened", "chest 1 opened", "room 1 finished"];
+        Assert.All(milestones, milestone => Assert.Contains(milestone, diary));
+        Assert.DoesNotContain("reward_count", player.Read("preferences.json"));
+    }
+}
