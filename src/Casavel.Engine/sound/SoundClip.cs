@@ -24,10 +24,10 @@ public sealed class SoundClip : DataAsset
 
     internal float SecondsPerBeat => 60 / Tempo;
 
-    internal Task<float[]> Rendering => field ??= Task.Run(() => Synthesiser.Render(this));
+    internal Task<short[]> Rendering => field ??= Task.Run(() => Synthesiser.RenderPacked(this));
 
     /// <summary>Renders now, as the mixer would hear it: left and right in turn, at its sample rate.</summary>
-    public ReadOnlySpan<float> Render() => Rendering.Result;
+    public ReadOnlySpan<float> Render() => Array.ConvertAll(Rendering.Result, sample => (float)sample / short.MaxValue);
 
     internal float SecondsToSilence()
     {

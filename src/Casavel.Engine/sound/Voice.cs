@@ -1,7 +1,7 @@
 namespace Casavel.Engine;
 
 /// <summary>One playing of a clip. The main thread steers it through the volatile fields; the rest is the mixer's.</summary>
-internal sealed class Voice(Task<float[]> rendering, float startSeconds, float gain, bool loops)
+internal sealed class Voice(Task<short[]> rendering, float startSeconds, float gain, bool loops)
 {
     /// <summary>A change of gain from 0 to 1 takes five milliseconds; any faster and it clicks.</summary>
     private const float GainStep = 200f / SoundMixer.SampleRate;
@@ -32,8 +32,9 @@ internal sealed class Voice(Task<float[]> rendering, float startSeconds, float g
             }
 
             _heardGain += Math.Clamp(wanted - _heardGain, -GainStep, GainStep);
-            stereo[i] += samples[_position++] * _heardGain;
-            stereo[i + 1] += samples[_position++] * _heardGain;
+            var scale = _heardGain / short.MaxValue;
+            stereo[i] += samples[_position++] * scale;
+            stereo[i + 1] += samples[_position++] * scale;
         }
 
         return !isStopped || _heardGain > 0;

@@ -13,7 +13,7 @@ public sealed class Stage : Module
 
     internal List<Camera> Cameras => _cameras;
 
-    /// <summary>Set by a host that will draw, so that pictures are rasterised in the background as they load.</summary>
+    /// <summary>Set by a host that will draw, so that pictures can be rasterised ahead of their use.</summary>
     public static bool IsWatched
     {
         get => Current._isWatched;

@@ -54,8 +54,6 @@ public sealed class Sprite : Asset
     {
         var drawing = new SvgDrawing(text);
         var texture = new VectorTexture(drawing) { Name = name };
-        if (Stage.IsWatched)
-            texture.Prefetch();
         return new Sprite(texture, drawing.Size, drawing.PixelsPerUnit, drawing.Pivot, drawing.Border) { Name = name };
     }
 
@@ -70,6 +68,13 @@ public sealed class Sprite : Asset
         var texture = new Texture(raster.Width, raster.Height);
         texture.Write(0, 0, raster.Width, raster.Height, raster.Pixels);
         return texture;
+    }
+
+    /// <summary>Starts on its pixels in the background, so that the first frame to show it need not wait for them.</summary>
+    public void Prefetch()
+    {
+        if (Stage.IsWatched)
+            (Texture as VectorTexture)?.Prefetch();
     }
 
     protected override void WhenReleased() => Texture.Unload();

@@ -11,13 +11,12 @@ internal sealed record Raster(int Width, int Height, float Density, byte[] Pixel
 /// <summary>The text of an SVG file. Only its root element is read until pixels are asked for, which any thread may do.</summary>
 internal sealed class SvgDrawing
 {
-    private readonly string _text;
     private readonly Lazy<SKPicture> _picture;
 
     /// <exception cref="FormatException">The root element is malformed or has no view box.</exception>
     public SvgDrawing(string text)
     {
-        _text = text;
+        Text = text;
         _picture = new Lazy<SKPicture>(Parse);
         try
         {
@@ -40,6 +39,7 @@ internal sealed class SvgDrawing
             throw new FormatException("the size and the pixels per unit must be above 0");
     }
 
+    public string Text { get; }
     public Vector2 Corner { get; }
 
     public Vector2 Size { get; }
@@ -65,7 +65,7 @@ internal sealed class SvgDrawing
         return new Raster(width, height, density, pixels);
     }
 
-    private SKPicture Parse() => new SKSvg().FromSvg(_text) ?? throw new FormatException("it holds nothing to draw");
+    private SKPicture Parse() => new SKSvg().FromSvg(Text) ?? throw new FormatException("it holds nothing to draw");
 
     private static float[]? Numbers(XmlReader element, string attribute, int count)
     {

@@ -13,6 +13,7 @@ internal sealed class VectorTexture(SvgDrawing drawing) : Texture(0, 0)
     private const int FramesToSettle = 8;
 
     private Task<Raster>? _pending;
+    private Raster? _raster;
     private float _density;
     private float _greatestDemand = -1;
     private float _leastDemand;
@@ -28,7 +29,7 @@ internal sealed class VectorTexture(SvgDrawing drawing) : Texture(0, 0)
     public void Prefetch()
     {
         if (_density == 0 && _pending is null)
-            Start(LikelyDensity);
+            StartFirst(LikelyDensity);
     }
 
     /// <summary>Notes one use in this frame; true for the frame's first.</summary>
@@ -54,8 +55,10 @@ internal sealed class VectorTexture(SvgDrawing drawing) : Texture(0, 0)
             return;
 
         var isSteady = exact || _steadyFrames >= FramesToSettle;
-        if (_density == 0)
-            Start(exact && wanted > 0 ? wanted : MathF.Max(wanted, LikelyDensity));
+        if (_density == 0 && exact && wanted > 0)
+            Start(wanted);
+        else if (_density == 0)
+            StartFirst(MathF.Max(wanted, LikelyDensity));
         else if (isSteady && wanted > 0 && (wanted > _density * 1.04f || wanted < _density / 1.3f))
             Start(wanted);
         else if (wanted > _density * 1.3f)
@@ -75,7 +78,10 @@ internal sealed class VectorTexture(SvgDrawing drawing) : Texture(0, 0)
 
     public override void Unload()
     {
+        if ((_pending is { IsCompletedSuccessfully: true } ? _pending.Result : _raster) is { } latest)
+            RasterShelf.Current.Put(drawing, latest);
         _pending = null;
+        _raster = null;
         _density = 0;
         Replace(0, 0, []);
     }
@@ -88,15 +94,24 @@ internal sealed class VectorTexture(SvgDrawing drawing) : Texture(0, 0)
         Collect(wait: false);
     }
 
+    /// <summary>A raster from the shelf will do for a first one, whatever its density.</summary>
+    private void StartFirst(float density)
+    {
+        if (RasterShelf.Current.Take(drawing) is { } shelved)
+            _pending = Task.FromResult(shelved);
+        else
+            Start(density);
+    }
+
     private void Start(float density) => _pending = Task.Run(() => drawing.Rasterise(density));
 
     private void Adopt(Task<Raster> task)
     {
         try
         {
-            var raster = task.GetAwaiter().GetResult();
-            _density = raster.Density;
-            Replace(raster.Width, raster.Height, raster.Pixels);
+            _raster = task.GetAwaiter().GetResult();
+            _density = _raster.Density;
+            Replace(_raster.Width, _raster.Height, _raster.Pixels);
         }
         catch (Exception exception)
         {

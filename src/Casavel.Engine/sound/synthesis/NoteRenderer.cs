@@ -1,7 +1,7 @@
 namespace Casavel.Engine;
 
-/// <summary>Turns one note of an instrument into mono samples.</summary>
-internal static class NoteRenderer
+/// <summary>Turns notes into mono samples, one at a time.</summary>
+internal sealed class NoteRenderer(Random random)
 {
     private const float Rate = SoundMixer.SampleRate;
     private const float HighestFrequency = 16000;
@@ -10,9 +10,16 @@ internal static class NoteRenderer
     /// <summary>Pitch changes slowly enough to be worked out once for this many samples.</summary>
     private const int Block = 32;
 
-    public static float[] Render(Instrument instrument, float frequency, float heldSeconds, Random random)
+    private float[] _buffer = [];
+
+    /// <summary>The next note overwrites the result.</summary>
+    public ReadOnlySpan<float> Render(Instrument instrument, float frequency, float heldSeconds)
     {
-        var samples = new float[(int)((heldSeconds + instrument.Release) * Rate)];
+        var length = (int)((heldSeconds + instrument.Release) * Rate);
+        if (_buffer.Length < length)
+            _buffer = new float[length];
+        var samples = _buffer.AsSpan(0, length);
+        samples.Clear();
         foreach (var partial in instrument.Partials)
         {
             if (frequency * partial.X < HighestFrequency)
@@ -25,7 +32,7 @@ internal static class NoteRenderer
         return samples;
     }
 
-    private static void AddPartial(float[] samples, Instrument instrument, float frequency, float level, float fade)
+    private static void AddPartial(Span<float> samples, Instrument instrument, float frequency, float level, float fade)
     {
         // A point that turns about the origin traces a sine for four multiplications a sample.
         var (x, y) = (1.0, 0.0);
@@ -42,7 +49,7 @@ internal static class NoteRenderer
     }
 
     /// <summary>White noise through a state-variable band-pass filter, whose middle follows the note's pitch.</summary>
-    private static void AddNoise(float[] samples, Instrument instrument, float frequency, Random random)
+    private static void AddNoise(Span<float> samples, Instrument instrument, float frequency, Random random)
     {
         var level = instrument.Noise;
         var fade = FadePerSample(instrument.NoiseDecay);
@@ -63,7 +70,7 @@ internal static class NoteRenderer
         }
     }
 
-    private static void ApplyEnvelope(float[] samples, Instrument instrument)
+    private static void ApplyEnvelope(Span<float> samples, Instrument instrument)
     {
         var attack = Math.Min(samples.Length, (int)(instrument.Attack * Rate));
         for (var i = 0; i < attack; i++)

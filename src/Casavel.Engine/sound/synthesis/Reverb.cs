@@ -13,11 +13,12 @@ internal static class Reverb
     private static ReadOnlySpan<int> SmearLengths => [571, 347, 131];
 
     /// <summary>Adds the room's answer, which dies away in <paramref name="seconds"/>, to interleaved stereo samples.</summary>
-    public static void Apply(float[] stereo, float amount, float seconds)
+    public static void Apply(Span<float> stereo, float amount, float seconds)
     {
+        var wet = new float[stereo.Length / 2];
         for (var side = 0; side < 2; side++)
         {
-            var wet = new float[stereo.Length / 2];
+            Array.Clear(wet);
             foreach (var length in EchoLengths)
                 AddEcho(stereo, side, wet, length + side * Spread, seconds);
             foreach (var length in SmearLengths)
@@ -27,7 +28,7 @@ internal static class Reverb
         }
     }
 
-    private static void AddEcho(float[] stereo, int side, float[] wet, int length, float seconds)
+    private static void AddEcho(Span<float> stereo, int side, float[] wet, int length, float seconds)
     {
         var feedback = MathF.Pow(0.001f, length / (seconds * SoundMixer.SampleRate));
         var line = new float[length];

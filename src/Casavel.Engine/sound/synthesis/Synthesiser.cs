@@ -9,14 +9,15 @@ internal static class Synthesiser
     /// <summary>Loudness is measured over this many samples: a tenth of a second, about what the ear averages over.</summary>
     private const int LoudnessWindow = 2 * Rate / 10;
 
-    public static float[] Render(SoundClip clip)
+    public static Span<float> Render(SoundClip clip)
     {
-        var stereo = new float[2 * (int)(Math.Max(clip.Length, clip.SecondsToSilence()) * Rate)];
+        Span<float> stereo = new float[2 * (int)(Math.Max(clip.Length, clip.SecondsToSilence()) * Rate)];
         var random = new Random(1);
+        var notes = new NoteRenderer(random);
         foreach (var track in clip.Tracks)
         {
             foreach (var note in track.Perform())
-                AddNote(stereo, track, note, clip.SecondsPerBeat, random);
+                AddNote(stereo, track, note, clip.SecondsPerBeat, notes, random);
         }
 
         if (clip.Reverb > 0)
@@ -27,7 +28,18 @@ internal static class Synthesiser
         return stereo;
     }
 
-    private static void AddNote(float[] stereo, SoundTrack track, Note note, float secondsPerBeat, Random random)
+    /// <summary>The same in sixteen bits, which is how a clip is kept.</summary>
+    public static short[] RenderPacked(SoundClip clip)
+    {
+        var stereo = Render(clip);
+        var packed = new short[stereo.Length];
+        for (var i = 0; i < packed.Length; i++)
+            packed[i] = (short)MathF.Round(stereo[i] * short.MaxValue);
+        return packed;
+    }
+
+    private static void AddNote(
+        Span<float> stereo, SoundTrack track, Note note, float secondsPerBeat, NoteRenderer notes, Random random)
     {
         if (track.Instrument is not { } instrument)
             return;
@@ -39,7 +51,7 @@ internal static class Synthesiser
         foreach (var side in sides)
         {
             var frequency = note.Frequency * MathF.Pow(2, MathF.Sign(side) * instrument.Chorus / 24);
-            var mono = NoteRenderer.Render(instrument, frequency, note.Length * secondsPerBeat, random);
+            var mono = notes.Render(instrument, frequency, note.Length * secondsPerBeat);
             var (right, left) = MathF.SinCos((Math.Clamp(track.Pan + side, -1, 1) + 1) * MathF.PI / 4);
             for (var i = 0; i < Math.Min(mono.Length, (stereo.Length - start) / 2); i++)
             {
@@ -50,15 +62,14 @@ internal static class Synthesiser
     }
 
     /// <summary>Lays whatever rings on past a loop's end over its beginning, so that the seam cannot be heard.</summary>
-    private static float[] Fold(float[] stereo, int length)
+    private static Span<float> Fold(Span<float> stereo, int length)
     {
-        var loop = new float[length];
-        for (var i = 0; i < stereo.Length; i++)
-            loop[i % length] += stereo[i];
-        return loop;
+        for (var i = length; i < stereo.Length; i++)
+            stereo[i % length] += stereo[i];
+        return stereo[..length];
     }
 
-    private static void Level(float[] stereo, float loudness)
+    private static void Level(Span<float> stereo, float loudness)
     {
         var (peak, energy, mostEnergy) = (0f, 0.0, 0.0);
         for (var i = 0; i < stereo.Length; i++)
