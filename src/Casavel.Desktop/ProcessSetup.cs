@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Casavel.Desktop;
@@ -10,11 +11,29 @@ public static class ProcessSetup
     private const int TopPad = -2;
     private const int MapThreshold = -3;
 
+    private const string SamplePicture = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <linearGradient id="paint"><stop stop-color="#FFC632"/><stop offset="1" stop-color="#F2634F"/></linearGradient>
+          <g transform="scale(2)"><path d="M0 0h4v4z" fill="url(#paint)" stroke="#5A3622"/></g>
+        </svg>
+        """;
+
     public static void Apply()
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (OperatingSystem.IsLinux())
             TuneAllocator();
+    }
+
+    /// <summary>
+    /// Most of a start is spent compiling. This has spare cores compile what the last start needed before it is called, and
+    /// get the reader of pictures going, while the window opens.
+    /// </summary>
+    public static void WarmUp(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(dataFolder, "cache")).FullName);
+        ProfileOptimization.StartProfile("start.profile");
+        Task.Run(() => Sprite.FromSvg(SamplePicture).Rasterise(1));
     }
 
     /// <summary>

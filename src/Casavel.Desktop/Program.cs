@@ -17,6 +17,7 @@ static string? Run()
     Installation.Check();
     var dataFolder = GameHost.DefaultDataFolder;
     using var ownership = DataFolderLock.Take(dataFolder);
+    ProcessSetup.WarmUp(dataFolder);
     using var window = new GameWindow();
     using var runtime = new Runtime(GameHost.Options(dataFolder) with { Device = new DesktopDevice(), Alert = Messenger.Show });
     var watch = new CrashWatch(runtime);

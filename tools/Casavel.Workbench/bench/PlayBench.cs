@@ -16,6 +16,7 @@ internal sealed class PlayBench(SteppedGame game)
 
     public static void Run(string dataFolder)
     {
+        ProcessSetup.WarmUp(dataFolder);
         using var game = new SteppedGame(dataFolder, seed: 1, hasWindow: true) { DrawingPause = TimeSpan.Zero };
         using var sound = new SoundOutput(Sound.Connect());
         new PlayBench(game).Visit();

@@ -11,6 +11,7 @@ internal static class StartBench
     public static void Run(string dataFolder)
     {
         var began = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        ProcessSetup.WarmUp(dataFolder);
         using var window = new GameWindow(540, 960);
         using var runtime = new Runtime(GameHost.Options(dataFolder));
         window.Attach();
