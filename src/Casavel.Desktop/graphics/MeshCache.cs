@@ -16,9 +16,11 @@ internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (TriangleBuffer Full, Tr
 
         // A software driver transforms every vertex of a buffer, used or not.
         var indices = mesh.CoarseIndices(ShadowCellsAcross);
-        var used = indices.Distinct().ToList();
+        var used = new OrderedDictionary<int, Vector3>();
+        for (var i = 0; i < indices.Length; i++)
+            used.TryAdd(indices[i], mesh.Positions[indices[i]], out indices[i]);
         var coarse = new TriangleBuffer(gl, 3);
-        coarse.Fill([.. used.Select(vertex => mesh.Positions[vertex])], Array.ConvertAll(indices, used.IndexOf));
+        coarse.Fill([.. used.Values], indices);
         return (full, coarse);
     }
 

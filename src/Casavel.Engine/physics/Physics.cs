@@ -17,6 +17,9 @@ public static class Physics
 
     private static Simulation State => Simulation.Current;
 
+    /// <summary>Makes the world in the background, which the first body would otherwise wait for.</summary>
+    public static void Prefetch() => State.Prefetch();
+
     /// <summary>A frame in which the bodies move and nothing else runs, against which a whole frame can be measured.</summary>
     public static void RunAlone(double elapsedSeconds)
     {

@@ -40,6 +40,13 @@ public static class Scenes
 
     public static SceneLoad? LoadAsync(int index) => LoadAsync(NameOf(index));
 
+    /// <summary>Reads a scene's files in the background, ahead of its load. Mistakes in them are left for the load to report.</summary>
+    public static void Prefetch(string name)
+    {
+        var content = Runtime.Current.Content;
+        Task.Run(() => content.PlanScene(FileOf(name)));
+    }
+
     public static T? Find<T>() where T : class =>
         Roots.Where(root => root.IsActive).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found != null);
 

@@ -14,6 +14,7 @@ public sealed class ShapeRecipe : MeshSource
     /// <summary>A factor on the thickness. A flatter toy comes to rest showing its front or its back.</summary>
     public float Depth = 1;
 
+    private readonly Lock _gate = new();
     private ShapeModel? _model;
 
     /// <summary>The points of a convex collider around the mesh.</summary>
@@ -22,7 +23,15 @@ public sealed class ShapeRecipe : MeshSource
     /// <summary>The Euler angles, in degrees, that show the toy best to a camera that looks down with +z up.</summary>
     public Vector3 SlotPose => Model.Pose.ToEuler();
 
-    private ShapeModel Model => _model ??= BuildModel();
+    /// <summary>Any thread may ask.</summary>
+    private ShapeModel Model
+    {
+        get
+        {
+            lock (_gate)
+                return _model ??= BuildModel();
+        }
+    }
 
     protected override Mesh Build() => Model.Mesh;
 

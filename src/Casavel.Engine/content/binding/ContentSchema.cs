@@ -10,6 +10,7 @@ public sealed class ContentSchema
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ContentSchema> Known = new();
+    private static readonly ConcurrentDictionary<Type, bool> Records = new();
 
     private readonly ContentMember[] _neverNull;
 
@@ -34,8 +35,8 @@ public sealed class ContentSchema
 
     public ContentMember? Find(string name) => Members.LastOrDefault(member => member.Name == name);
 
-    internal static bool IsRecord(Type type) =>
-        type.IsDefined(typeof(ContentAttribute), inherit: true) && !type.IsAssignableTo(typeof(EngineObject));
+    internal static bool IsRecord(Type type) => Records.GetOrAdd(type, static type =>
+        !type.IsAssignableTo(typeof(EngineObject)) && type.IsDefined(typeof(ContentAttribute), inherit: true));
 
     internal static bool IsCollection(Type type) =>
         type.IsArray || !type.IsAbstract && (type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)));

@@ -6,6 +6,7 @@ namespace Casavel.Engine;
 public sealed class ContentTypes
 {
     private readonly ILookup<string, Type> _byName;
+    private readonly Dictionary<(string Name, Type Kind), Type> _resolved = [];
 
     internal ContentTypes(IEnumerable<Assembly> assemblies)
     {
@@ -30,11 +31,14 @@ public sealed class ContentTypes
     /// <summary>Of two types with one name, a game's own hides the engine's, and an outer namespace's an inner one's.</summary>
     internal Type Resolve(string name, Type kind, ContentNode where)
     {
+        if (_resolved.TryGetValue((name, kind), out var known))
+            return known;
+
         var found = Find(name, kind);
         if (found.Count > 1)
             found.RemoveAll(type => type.Assembly == typeof(ContentTypes).Assembly);
         if (found.Find(outer => found.TrueForAll(type => type == outer || Encloses(outer, type))) is { } outermost)
-            return outermost;
+            return _resolved[(name, kind)] = outermost;
         return found switch
         {
             [] => throw where.Error($"there is no {kind.Name} type '{name}'"),

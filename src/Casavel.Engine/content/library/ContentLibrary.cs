@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Casavel.Engine;
@@ -12,7 +13,8 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
 
     private readonly HashSet<string> _files = new(source.Files, Paths);
     private readonly Dictionary<string, Asset> _assets = new(Paths);
-    private readonly Dictionary<string, ContentNode> _nodes = new(Paths);
+    private readonly ConcurrentDictionary<string, ContentNode> _nodes = new(Paths);
+    private readonly ConcurrentDictionary<string, List<EntityPlan>> _scenePlans = new(Paths);
 
     /// <summary>Its own files, sorted.</summary>
     public IEnumerable<string> Files => _files.Order(StringComparer.Ordinal);
@@ -79,12 +81,8 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     /// <summary>Makes and wires the roots of a scene's file, without putting them in a scene.</summary>
     public List<Entity> BuildScene(string file)
     {
-        var scene = ReadNodes(file).AsMap();
-        if (scene.Without("objects").Entries is [var (unknown, _), ..])
-            throw unknown.Error($"a scene has only 'objects', not '{unknown.Text}'");
-
-        var (planner, builder) = (new Planner(this), new EntityBuilder());
-        var roots = (scene["objects"]?.AsList() ?? []).Select(node => builder.Make(planner.Plan(node))).ToList();
+        var builder = new EntityBuilder();
+        var roots = PlanScene(file).ConvertAll(plan => builder.Make(plan));
         builder.Wire(this);
         return roots;
     }
@@ -96,6 +94,15 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
             asset.Dismantle();
         _assets.Clear();
     }
+
+    /// <summary>Worked out once for each scene. Unlike the rest of the library, any thread may ask.</summary>
+    internal List<EntityPlan> PlanScene(string file) => _scenePlans.GetOrAdd(file, _ =>
+    {
+        var scene = ReadNodes(file).AsMap();
+        if (scene.Without("objects").Entries is [var (unknown, _), ..])
+            throw unknown.Error($"a scene has only 'objects', not '{unknown.Text}'");
+        return [.. (scene["objects"]?.AsList() ?? []).Select(new Planner(this).Plan)];
+    });
 
     /// <summary>A data asset that is written out in the field that uses it.</summary>
     internal DataAsset MakeInline(MapNode map, Type kind)

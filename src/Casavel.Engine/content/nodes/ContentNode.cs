@@ -64,7 +64,19 @@ public sealed record ListNode(Place Place, IReadOnlyList<ContentNode> Items) : C
 
 public sealed record MapNode(Place Place, IReadOnlyList<(ScalarNode Key, ContentNode Value)> Entries) : ContentNode(Place)
 {
-    public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            for (var i = 0; i < Entries.Count; i++)
+            {
+                if (Entries[i].Key.Text == key)
+                    return Entries[i].Value;
+            }
+
+            return null;
+        }
+    }
 
     public MapNode Without(params string[] keys) => this with { Entries = [.. Entries.Where(entry => !keys.Contains(entry.Key.Text))] };
 

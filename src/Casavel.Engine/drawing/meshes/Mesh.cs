@@ -28,17 +28,33 @@ public sealed class Mesh : MeshSource
     {
         var size = Bounds.Size;
         var cellSize = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * 1.001f / cellsAcross;
-        var cells = Array.ConvertAll(Positions, position => Vector3.Truncate((position - Bounds.Min) / cellSize));
-        var keepers = Enumerable.Range(0, Positions.Length)
-            .GroupBy(vertex => cells[vertex])
-            .ToDictionary(cell => cell.Key, cell => cell.MaxBy(vertex => Vector3.Distance(Positions[vertex], Bounds.Center)));
-        return
-        [
-            .. Indices.Select(vertex => keepers[cells[vertex]])
-                .Chunk(3)
-                .Where(corners => corners[0] != corners[1] && corners[1] != corners[2] && corners[2] != corners[0])
-                .SelectMany(corners => corners),
-        ];
+        var cells = Array.ConvertAll(Positions, CellOf);
+        var keepers = new int?[cellsAcross * cellsAcross * cellsAcross];
+        for (var vertex = 0; vertex < Positions.Length; vertex++)
+        {
+            if (keepers[cells[vertex]] is not { } rival || Reach(vertex) > Reach(rival))
+                keepers[cells[vertex]] = vertex;
+        }
+
+        var coarse = new List<int>();
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (KeeperOf(Indices[i]), KeeperOf(Indices[i + 1]), KeeperOf(Indices[i + 2]));
+            if (a != b && b != c && c != a)
+                coarse.AddRange(a, b, c);
+        }
+
+        return [.. coarse];
+
+        int CellOf(Vector3 position)
+        {
+            var cell = (position - Bounds.Min) / cellSize;
+            return ((int)cell.X * cellsAcross + (int)cell.Y) * cellsAcross + (int)cell.Z;
+        }
+
+        float Reach(int vertex) => Vector3.DistanceSquared(Positions[vertex], Bounds.Center);
+
+        int KeeperOf(int vertex) => keepers[cells[vertex]]!.Value;
     }
 
     protected override Mesh Build() => this;

@@ -12,6 +12,12 @@ public sealed class SpriteRenderer : Renderer
 
     private Matrix4x4 ToWorld => Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Transform.ToWorld;
 
+    protected internal override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        Sprite?.Prefetch();
+    }
+
     protected override void Draw(DrawList list)
     {
         if (Sprite is not null)

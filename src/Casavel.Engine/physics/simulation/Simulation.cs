@@ -8,7 +8,7 @@ internal sealed class Simulation : Module
 {
     private readonly List<Solid> _solids = [];
     private readonly TriggerWatch _triggers = new();
-    private World? _world;
+    private readonly Lazy<World> _world = new(CreateWorld);
 
     public static Simulation Current => Runtime.Module<Simulation>();
 
@@ -17,10 +17,11 @@ internal sealed class Simulation : Module
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    public void Prefetch() => Task.Run(() => _world.Value);
+
     public Solid AddSolid(Transform transform, Body? body)
     {
-        _world ??= CreateWorld();
-        _solids.Add(new Solid(_world.CreateRigidBody(), transform, body));
+        _solids.Add(new Solid(_world.Value.CreateRigidBody(), transform, body));
         return _solids[^1];
     }
 
@@ -40,8 +41,8 @@ internal sealed class Simulation : Module
     {
         foreach (var solid in _solids)
             solid.BeforeStep();
-        _world!.Gravity = Gravity;
-        _world.Step(Clock.PhysicsDelta, multiThread: false);
+        _world.Value.Gravity = Gravity;
+        _world.Value.Step(Clock.PhysicsDelta, multiThread: false);
         foreach (var solid in _solids)
             solid.AfterStep();
     }
@@ -68,7 +69,11 @@ internal sealed class Simulation : Module
             solid.Blend(fraction);
     }
 
-    protected internal override void ShutDown() => _world?.Dispose();
+    protected internal override void ShutDown()
+    {
+        if (_world.IsValueCreated)
+            _world.Value.Dispose();
+    }
 
     private static World CreateWorld()
     {

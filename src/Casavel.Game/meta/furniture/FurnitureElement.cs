@@ -53,6 +53,7 @@ public class FurnitureElement : FurnitureElementBase
     public override void OnSelect(bool animated)
     {
         m_Renderer.Material = OutlineMaterial;
+        PrefetchSkins();
         if (!animated)
             return;
 
@@ -84,6 +85,15 @@ public class FurnitureElement : FurnitureElementBase
         m_MaterialGetter = mat_getter;
         m_RedrawColor = m_RedrawColor.WithAlpha(0);
         OnDeselect(false);
+    }
+
+    private void PrefetchSkins()
+    {
+        foreach (var name in m_SkinsPath.Take(GetSkinCount()))
+        {
+            if (name != empty && m_RequestSkin(name, out var sprite))
+                sprite.Prefetch();
+        }
     }
 
     private Material? MaterialFor(MaterialSelection selection) => m_MaterialGetter(selection, out var material) ? material : null;

@@ -26,4 +26,9 @@ public sealed class LevelInfo : DataAsset
 
     /// <summary>A new list each time.</summary>
     public List<ToyTemplate> Templates => [.. m_PackObjects.SelectMany(pack => pack.m_Templates)];
+
+    /// <summary>The kinds that may be drawn to make the pile up; none if the level's own are enough. A new list each time.</summary>
+    public List<ToyTemplate> SpareTemplates => Templates.Count >= m_ObjectsCount
+        ? []
+        : [.. PackInfo.All.Where(pack => pack.Progress >= 1).SelectMany(pack => pack.m_Templates).Except(Templates)];
 }

@@ -69,11 +69,7 @@ public sealed class Spawner : Component
     private static List<ToyTemplate> ChooseTemplates(LevelInfo level)
     {
         var templates = level.Templates;
-        if (templates.Count >= level.m_ObjectsCount)
-            return templates;
-
-        var openPacks = PackInfo.All.Where(pack => pack.Progress >= 1);
-        var spare = openPacks.SelectMany(pack => pack.m_Templates).Except(templates).ToList();
+        var spare = level.SpareTemplates;
         for (var left = spare.Count; left > 1; left--)
         {
             var drawn = Rng.Range(0, left);

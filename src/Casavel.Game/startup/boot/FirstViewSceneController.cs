@@ -41,6 +41,7 @@ public sealed partial class FirstViewSceneController : SimpleSceneController<Man
     protected override void WhenCreated()
     {
         base.WhenCreated();
+        Scenes.Prefetch(Scenes.Listed[m_MetaSceneIndex]);
         m_Console?.SetActive(Utils.PasswordIsActual());
         AppAnalytics.CheckDependencies(SetUpAnalytics);
         SetCrashMetadata();
