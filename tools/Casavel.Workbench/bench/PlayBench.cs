@@ -49,7 +49,6 @@ internal sealed class PlayBench(SteppedGame game)
         Bench.Print("window_hitch_ms", windows.Milliseconds.Max());
         Bench.Print("unseen_cores", unseen.Cores);
         Bench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
-        Console.WriteLine($"DEBUG {house.BytesPerFrame:0} {level.BytesPerFrame:0} cores {house.Cores:0.00} {level.Cores:0.00} rest {Measurement.Percentile(level.Milliseconds, 50):0.0} sw {string.Join(" ", _curtains.Seconds.Select(s => s.ToString("0.00")))}");
     }
 
     private Measurement Rest()
