@@ -9,7 +9,10 @@ internal static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, "last-start"), DateTime.UtcNow.ToString("O"));
+
+            // A new file, since that is what every save needs.
+            using var probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

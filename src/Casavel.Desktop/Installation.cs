@@ -8,7 +8,8 @@ internal static class Installation
     public static void Check()
     {
         var list = Path.Combine(AppContext.BaseDirectory, "shipped-files.txt");
-        var files = File.Exists(list) ? File.ReadLines(list).Select(file => Path.Combine(AppContext.BaseDirectory, file)) : [];
+        var files = (File.Exists(list) ? File.ReadLines(list) : []).Append("settings.json")
+            .Select(file => Path.Combine(AppContext.BaseDirectory, file));
         if (files.FirstOrDefault(file => !File.Exists(file)) is { } missing)
             throw new StartException(Complaint($"{missing} is missing"));
     }

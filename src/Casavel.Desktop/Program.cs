@@ -11,7 +11,7 @@ catch (Exception exception) when (exception is StartException or IOException or 
     return Messenger.Farewell(exception.Message);
 }
 
-// Gives the reason if the game had to stop. By then it has saved, and its window is gone.
+// Gives the reason if the game ends badly. By then its window is gone.
 static string? Run()
 {
     Installation.Check();
@@ -33,5 +33,7 @@ static string? Run()
         watch.Stop(exception);
     }
 
-    return watch.ReasonToStop;
+    runtime.Dispose();
+    return watch.ReasonToStop
+        ?? (SavedFiles.Current.IsAllOnDisk ? null : $"Casavel could not write to {dataFolder}: your latest progress is not saved.");
 }

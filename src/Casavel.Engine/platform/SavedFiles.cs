@@ -27,6 +27,8 @@ public sealed class SavedFiles
 
     public static SavedFiles Current => Runtime.Current.Saves;
 
+    public bool IsAllOnDisk => _unsaved.Count == 0;
+
     public bool Exists(string path) => _unsaved.ContainsKey(NameOf(path)) || File.Exists(path);
 
     /// <summary>What was last written, whether or not it is on the disk yet.</summary>
