@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Under a window manager that grabs the button to move the focus, this extension reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display SDL would fall back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("Casavel needs a display to open its window on, and found none.");

@@ -68,6 +68,7 @@ public sealed class Driver(SteppedGame game)
             case "focus": game.Runtime.SetFocus(line.Switch); break;
             case "network": game.Runtime.Host.Device.IsOnline = line.Switch; break;
             case "clock": game.UtcNow += TimeSpan.FromSeconds(line.Number); break;
+            case "resize": game.Runtime.ScreenSize = ((int)Math.Round(line.Number * 9 / 16), (int)line.Number); break;
             case "run": Include(Path.Combine(Path.GetDirectoryName(script) ?? "", line.Whole)); break;
             case "quit": _hasQuit = true; break;
             case "kill": Environment.Exit(0); break;

@@ -13,10 +13,13 @@ public readonly record struct Holdings(int Levels, int Pieces, int Rooms, int Ch
 
     public static ChestInfo[] ChestRows => [Assets.Load<ChestInfo>("assets/chests/star")!, Assets.Load<ChestInfo>("assets/chests/level")!];
 
-    public static Dictionary<string, RoomData> RoomRecords =>
-        Assets.Load<FurnitureDataHandler>("assets/saves/furniture")!.Data.GetRoomsData(RoomType.Story)!;
+    public static Dictionary<string, RoomData> RoomRecords => House.GetRoomsData(RoomType.Story)!;
+
+    public static RoomData? CurrentRoom => RoomRecords.Values.ElementAtOrDefault(House.GetCurrentRoomIndex(RoomType.Story));
 
     public static List<BoosterInfo> BoosterKinds => field ??= Assets.LoadAll<BoosterInfo>("assets/boosters");
+
+    private static FurnitureDataManager House => Assets.Load<FurnitureDataHandler>("assets/saves/furniture")!.Data;
 
     public static Holdings Read() => new(
         LevelManager.Data.CompleateLevelId,

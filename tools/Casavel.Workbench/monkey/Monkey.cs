@@ -1,3 +1,6 @@
+using Casavel.Puzzle;
+using Timer = Casavel.Puzzle.Timer;
+
 namespace Casavel.Workbench;
 
 /// <summary>
@@ -14,6 +17,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 
     // One that buys from the store is never short of anything again.
     private readonly bool _isRich = seed % 3 == 0;
+    private readonly bool _isSlow = seed % 4 == 0;
 
     /// <summary>Every line so far, each with the comment that says what it was aimed at.</summary>
     public List<string> Actions { get; } = [];
@@ -48,7 +52,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
             Do("pair 1");
         else if (Sight.Find("InfoPad/Token") != null && Chance(0.5))
             DropThePad();
-        else if (Target.InReach() is { Count: > 0 } targets && Chance(0.9))
+        else if (Choices() is { Count: > 0 } targets && Chance(0.9))
             Press(PickHopefully(targets), "click");
         else
             Do($"click {Anywhere()}");
@@ -56,10 +60,32 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 
     private void Play()
     {
-        if (Chance(0.03))
-            Do("wait 130");
+        var pairs = Scenes.FindAll<MatchObject>().Count(toy => !toy.IsMatching) / 2;
+        if (Chance(_isSlow ? 0.4 : 0.03))
+        {
+            // The last pair, or the next mischief, comes just as the time runs out.
+            Do($"pair {(Chance(0.5) ? Math.Max(0, pairs - 1) : 0)}");
+            Do($"wait {Math.Max(0, (Scenes.Find<Timer>()?.Time ?? 0) - _random.NextDouble() * 2):0.##}");
+            Do(Progress.IsTableFree && Chance(0.5) ? "pair 1" : "wait 0");
+        }
         else
-            Do(Chance(0.3) ? "solve" : $"pair {_random.Next(1, 5)}");
+        {
+            Do($"pair {(Chance(0.3) ? pairs : Math.Min(pairs, _random.Next(1, 5)))}");
+        }
+
+        if (Chance(0.3))
+            Hammer();
+    }
+
+    /// <summary>Presses whatever comes into reach, the moment that it does.</summary>
+    private void Hammer()
+    {
+        for (var presses = _random.Next(3, 25); presses > 0; presses--)
+        {
+            if (Choices() is { Count: > 0 } targets)
+                Press(Pick(targets), "click");
+            Do($"wait {Pick([0, 0.05, 0.1])}");
+        }
     }
 
     private void DropThePad()
@@ -70,7 +96,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 
     private void PressSomething()
     {
-        var targets = Target.InReach().FindAll(one => _isRich || one.Entity.Name != "Pay");
+        var targets = Choices();
         if (targets.Count == 0)
             return;
 
@@ -96,7 +122,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 
     private void Fumble()
     {
-        switch (_random.Next(20))
+        switch (_random.Next(24))
         {
             case < 5: Do($"click {Anywhere()}"); break;
             case < 8: Do($"doubleclick {Anywhere()}"); break;
@@ -107,6 +133,9 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
             case 15: Do(Chance(0.3) ? "network off" : "network on"); break;
             case 16: Do($"wheel {Anywhere()} {_random.Next(-9, 9)}"); break;
             case 17: Do($"type {Pick(Texts)}"); break;
+            case 18: Do($"resize {Pick([320, 577, 960, 1181, 2160])}"); break;
+            case 19: Do("wait 3.5"); break;
+            case 20 or 21: Hammer(); break;
             default: Do($"key {Pick([Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace])}"); break;
         }
     }
@@ -144,10 +173,15 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
         }
         catch (WorkbenchException exception)
         {
+            if (Progress.IsTableFree && exception.Message.Contains("out of reach"))
+                throw new Finding("frozen", exception.Message);
+
             // Play that an advert or the countdown cut short.
             Actions.Add($"# {exception.Message}");
         }
     }
+
+    private List<Target> Choices() => Target.InReach().FindAll(one => _isRich || one.Entity.Name != "Pay");
 
     private Target PickHopefully(List<Target> targets) =>
         Pick(targets.FindAll(one => one.LeadsOn) is { Count: > 0 } exits && Chance(0.6) ? exits : targets);

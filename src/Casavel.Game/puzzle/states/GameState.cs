@@ -44,6 +44,10 @@ public sealed class GameState : BaseState
 
         IsPlaying = true;
         OnStartLevel?.Invoke(LevelManager.Data.CurrentLevel);
+
+        // The player may have looked away while the level was loading, or during the video that bought more time.
+        if (!App.HasFocus)
+            Pause();
     }
 
     public void Continue()
