@@ -32,9 +32,11 @@ internal sealed class CrashWatch
 
     private void Judge(Exception exception)
     {
-        if (exception.GetBaseException() is ContentException)
+        const string advice = "If the game is stuck, start it again. The details are in game.log.";
+        var cause = exception.GetBaseException();
+        if (cause is ContentException)
             Stop(exception);
         else
-            Alerts.Raise("Something has gone wrong", "If the game is stuck, start it again. The details are in game.log.", _details);
+            Alerts.Raise("Something has gone wrong", advice, $"{cause.Message} {_details}");
     }
 }

@@ -9,7 +9,7 @@ namespace Casavel.Workbench;
 /// </summary>
 public sealed class KillRun(string folder, int seed)
 {
-    private const double LongestLife = 6;
+    private const double LongestLife = 8;
 
     private readonly Random _random = new(seed);
     private Holdings? _lastSeen;
