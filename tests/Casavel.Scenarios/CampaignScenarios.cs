@@ -6,8 +6,9 @@ public sealed class CampaignScenarios
     public async Task A_new_player_furnishes_the_first_room_over_several_sittings_with_no_video()
     {
         using var player = new Player();
+        var campaign = Player.Program("Casavel.Workbench", "campaign", "--data", player.DataFolder, "--rooms", "1");
 
-        var diary = await Player.Run(Player.Program("Casavel.Workbench", "campaign", "--data", player.DataFolder, "--rooms", "1"));
+        var diary = await Player.Run(campaign);
 
         string[] milestones = ["-- quit in Game", "-- killed", "pack 2 opened", "chest 1 opened", "room 1 finished"];
         Assert.All(milestones, milestone => Assert.Contains(milestone, diary));

@@ -60,7 +60,8 @@ public sealed class Sitting
             var tree = Path.Combine(folder, "campaign-tree.txt");
             File.WriteAllLines(tree, Sight.Tree());
             game.Window?.SavePicture(Path.Combine(folder, "campaign.png"));
-            throw new WorkbenchException($"At level {LevelManager.Data.CurrentLevelId} (the screen is in {tree}): {failure.Message}");
+            var level = LevelManager.Data.CurrentLevelId;
+            throw new WorkbenchException($"At level {level} (the screen is in {tree}): {failure.Message}");
         }
     }
 
