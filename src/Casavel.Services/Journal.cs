@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -35,7 +36,8 @@ public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNo
         {
             try
             {
-                Append(JsonSerializer.Serialize(new { time = utcNow(), call, details }, Format) + "\n");
+                var line = JsonSerializer.Serialize(new { time = utcNow(), call, details }, Format);
+                Append(Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception error)
             {
@@ -44,15 +46,18 @@ public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNo
         }
     }
 
-    private void Append(string line)
+    private void Append(byte[] line)
     {
+        if (line.Length > MaxFileSize)
+            throw new InvalidDataException($"Its {line.Length} bytes would not fit.");
+
         var file = new FileInfo(FilePath);
         if (!file.Exists)
             file.Directory!.Create();
         else if (file.Length + line.Length > MaxFileSize)
             File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
 
-        File.AppendAllText(FilePath, line);
+        File.AppendAllBytes(FilePath, line);
     }
 
     private sealed class Shelf : Module

@@ -10,7 +10,7 @@ public static class SceneViewer
         using var data = new ScratchFolder();
         using var window = new GameWindow();
         var hasFailed = false;
-        using (var runtime = new Runtime(GameHost.Options(data.Path)))
+        using (var runtime = new Runtime(GameHost.Options(data.Path) with { Device = new DesktopDevice() }))
         {
             runtime.Log.Written += (level, message) =>
             {

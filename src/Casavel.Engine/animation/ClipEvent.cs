@@ -18,16 +18,16 @@ public sealed class ClipEvent
     {
         foreach (var component in entity.Components.ToArray())
         {
-            foreach (var method in component.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance))
-            {
-                if (method.Name == Method && ArgumentsFor(method) is { } arguments)
-                {
-                    Guard.Run(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
-                    break;
-                }
-            }
+            if (MethodOf(component) is { } method)
+                Guard.Run(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(method), null));
         }
     }
+
+    public bool IsHeardBy(Entity entity) => entity.Components.Any(component => MethodOf(component) != null);
+
+    private MethodInfo? MethodOf(Component component) => component.GetType()
+        .GetMethods(BindingFlags.Public | BindingFlags.Instance)
+        .FirstOrDefault(method => method.Name == Method && ArgumentsFor(method) != null);
 
     private object?[]? ArgumentsFor(MethodInfo method) => Array.ConvertAll(method.GetParameters(), p => p.ParameterType) switch
     {

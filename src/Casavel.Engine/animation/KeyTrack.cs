@@ -26,6 +26,7 @@ public sealed class KeyTrack
     internal KeyTrack(ScalarNode name, ContentNode keys)
     {
         var dot = name.Text.LastIndexOf('.');
+        Place = name.Place;
         Path = name.Text[..Math.Max(0, dot)];
         Property = Parse<Keyed>(name.Text[(dot + 1)..], name);
         foreach (var (key, value) in keys.AsMap().Entries)
@@ -43,12 +44,17 @@ public sealed class KeyTrack
         _keys.Sort((a, b) => a.Time.CompareTo(b.Time));
     }
 
+    public Place Place { get; }
+
     /// <summary>A child's path, or a bone's name; empty for the animated object itself.</summary>
     public string Path { get; }
 
     public Keyed Property { get; }
 
     public float End => _keys[^1].Time;
+
+    /// <summary>The object that it moves when it is played on an entity; null if there is none.</summary>
+    public Transform? TargetUnder(Entity root) => Path == "" ? root.Transform : root.Transform.Find(Path);
 
     public Vector4 ValueAt(float time)
     {

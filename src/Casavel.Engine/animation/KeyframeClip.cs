@@ -27,7 +27,7 @@ public sealed class KeyframeClip : DataAsset
 
         foreach (var track in Tracks.All)
         {
-            if ((track.Path == "" ? root.Transform : root.Transform.Find(track.Path)) is { } target)
+            if (track.TargetUnder(root) is { } target)
                 Posing.Apply(target, track.Property, track.ValueAt(time));
         }
     }

@@ -82,10 +82,16 @@ public sealed class Bundle : EngineObject
 
     private Asset? TryLoad(string file)
     {
-        Asset? asset = null;
-        if (!IsDestroyed)
-            Guard.Run(() => asset = _library.LoadFile(file));
-        return asset;
+        try
+        {
+            return IsDestroyed ? null : _library.LoadFile(file);
+        }
+        catch (Exception error)
+        {
+            // Not passed on as a mistake in the content, which a host takes to mean that the game itself is damaged.
+            Log.Exception(error is ContentException ? new InvalidDataException($"In {this}, {error.Message}") : error);
+            return null;
+        }
     }
 
     private sealed class Shelf : Module

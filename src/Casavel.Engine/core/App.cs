@@ -28,7 +28,7 @@ public static class App
         set => Runtime.Module<Wishes>().RefreshesPerFrame = value;
     }
 
-    /// <summary>Remembered only: the window holds off the screen saver for as long as it is open.</summary>
+    /// <summary>Remembered only: the window leaves the screen saver alone.</summary>
     public static bool KeepsScreenAwake
     {
         get => Runtime.Module<Wishes>().KeepsScreenAwake;

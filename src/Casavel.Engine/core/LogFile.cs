@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Casavel.Engine;
 
 /// <summary>The log on disk. A full one is set aside as the only older copy, and one that cannot be written is done without.</summary>
@@ -5,6 +7,10 @@ public sealed class LogFile(string path) : IDisposable
 {
     private const long MostBytes = 1 << 20;
     private const int MostRecent = 80;
+    private const int LongestMessage = 16 * 1024;
+
+    /// <summary>Unlike a writer's default, it takes a text with half of a surrogate pair.</summary>
+    private static readonly UTF8Encoding Lenient = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private readonly Lock _gate = new();
     private readonly Queue<(LogLevel, string)> _recent = new();
@@ -34,6 +40,9 @@ public sealed class LogFile(string path) : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (message.Length > LongestMessage)
+            message = $"{message[..LongestMessage]}... ({message.Length} characters in all)";
+
         lock (_gate)
         {
             if (_recent.Count == MostRecent)
@@ -81,6 +90,7 @@ public sealed class LogFile(string path) : IDisposable
     private StreamWriter Open()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(file, Lenient) { AutoFlush = true };
     }
 }

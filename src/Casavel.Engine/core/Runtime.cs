@@ -6,8 +6,12 @@ namespace Casavel.Engine;
 public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
-    private readonly List<Module> _modules = [];
+    private readonly Lock _makingModule = new();
     private readonly ConcurrentDictionary<Type, Module> _modulesByType = [];
+
+    /// <summary>Replaced, never changed, as another thread may add one while a frame walks them.</summary>
+    private volatile Module[] _modules = [];
+
     private bool _isShutDown;
 
     public Runtime(HostOptions host)
@@ -57,11 +61,15 @@ public sealed class Runtime : IDisposable
         if (runtime._modulesByType.TryGetValue(typeof(T), out var known))
             return (T)known;
 
-        lock (runtime._modules)
+        lock (runtime._makingModule)
         {
-            if (!runtime._modulesByType.TryGetValue(typeof(T), out known))
-                runtime._modules.Add(runtime._modulesByType[typeof(T)] = known = new T());
-            return (T)known;
+            if (runtime._modulesByType.TryGetValue(typeof(T), out known))
+                return (T)known;
+
+            var made = new T();
+            runtime._modules = [.. runtime._modules, made];
+            runtime._modulesByType[typeof(T)] = made;
+            return made;
         }
     }
 
@@ -126,7 +134,7 @@ public sealed class Runtime : IDisposable
 
     private void RunModules(Action<Module> phase)
     {
-        for (var i = 0; i < _modules.Count; i++)
+        for (var i = 0; i < _modules.Length; i++)
             Guard.Run(phase, _modules[i]);
     }
 }

@@ -65,17 +65,3 @@ public class Signal<T> : SignalBase<Action<T>>
             Guard.Run(listener, argument);
     }
 }
-
-public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
-{
-    internal override Type[] ArgumentTypes => [typeof(T1), typeof(T2)];
-
-    public void Invoke(T1 first, T2 second)
-    {
-        var listeners = Listeners;
-        if (Wired.Count > 0)
-            CallWired(first, second);
-        foreach (var listener in listeners)
-            Guard.Run(static call => call.listener(call.first, call.second), (listener, first, second));
-    }
-}

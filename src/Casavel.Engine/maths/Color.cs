@@ -39,9 +39,6 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>RRGGBBAA, without a '#'.</summary>
-    public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
-
     public static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);

@@ -26,8 +26,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; an empty range gives its start.</summary>

@@ -28,20 +28,6 @@ public static class Rotations
     public static Quaternion Around(Vector3 axis, float degrees) =>
         axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
-    public static Quaternion Looking(Vector3 forward, Vector3 up)
-    {
-        var z = forward.Normalized();
-        if (z == Vector3.Zero)
-            return Quaternion.Identity;
-
-        var x = Vector3.Cross(up, z).Normalized();
-        if (x == Vector3.Zero)
-            x = MathF.Abs(z.X) < 0.9f ? Vector3.Cross(Vector3.Cross(z, Maths.Right), z).Normalized() : Maths.Forward;
-        var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
-    }
-
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     private static float Degrees(double radians)

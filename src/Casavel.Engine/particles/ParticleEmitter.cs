@@ -8,6 +8,8 @@ namespace Casavel.Engine;
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
+    private const int MaxParticles = 500;
+
     public bool PlaysWhenEnabled;
     public bool Loops;
     public bool IsUnscaled;
@@ -20,8 +22,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Particles a second throughout each round.</summary>
     public float Rate;
-
-    public int MaxParticles = 500;
 
     /// <summary>The box in which particles are born.</summary>
     public Vector3 Area;
@@ -44,14 +44,10 @@ public sealed partial class ParticleEmitter : Renderer
 
     public ParticleDrift Drift = new();
 
-    /// <summary>Makes particles stay where they are in the world when the emitter moves.</summary>
-    public bool LeavesTrail;
-
     /// <summary>For a <see cref="Drift"/> in <see cref="ParticleSpace.Custom"/>.</summary>
     public Transform? CustomSpace;
 
     private readonly List<Particle> _particles = [];
-    private Vector3 _lastPosition;
     private float _roundTime;
     private float _owed;
 
@@ -74,8 +70,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
-        if (_particles.Count == 0)
-            _lastPosition = Transform.Position;
         for (var i = 0; i < count && _particles.Count < MaxParticles; i++)
             _particles.Add(NewParticle());
     }
@@ -126,8 +120,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void MoveParticles(float seconds)
     {
-        var leftBehind = LeavesTrail ? Transform.PointToLocal(_lastPosition) : Vector3.Zero;
-        _lastPosition = Transform.Position;
         var slowing = MathF.Exp(-Drag * seconds);
         var driftToLocal = Quaternion.Inverse(Transform.Rotation) * Drift.Space switch
         {
@@ -140,7 +132,7 @@ public sealed partial class ParticleEmitter : Renderer
         {
             var drift = Drift.Enabled ? driftToLocal.Turn(Drift.At(particle.Progress)) : Vector3.Zero;
             particle.Velocity = (particle.Velocity + Gravity * seconds) * slowing;
-            particle.Position += (particle.Velocity + drift) * seconds + leftBehind;
+            particle.Position += (particle.Velocity + drift) * seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
         }

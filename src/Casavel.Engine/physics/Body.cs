@@ -14,7 +14,6 @@ public sealed class Body : Component
     /// <summary>The share of the speed that is lost in a second.</summary>
     public float Drag;
     public float AngularDrag = 0.05f;
-    public bool UsesGravity = true;
 
     /// <summary>A kinematic body is moved by its transform alone, and pushes the others aside.</summary>
     [Content]

@@ -51,7 +51,9 @@ public sealed class SavedFiles
         try
         {
             var batch = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_batchFile));
-            foreach (var (name, content) in batch ?? [])
+            if (batch == null || batch.Any(file => file.Value == null || !RelativePath.StaysInside(file.Key)))
+                throw new JsonException("It is not a list of saved files.");
+            foreach (var (name, content) in batch)
                 _unsaved[name] = content;
         }
         catch (JsonException)
@@ -102,5 +104,5 @@ public sealed class SavedFiles
         _unsaved.Clear();
     }
 
-    private string NameOf(string path) => Path.GetRelativePath(_folder, path);
+    private string NameOf(string path) => Path.GetRelativePath(_folder, path).Replace('\\', '/');
 }

@@ -10,7 +10,7 @@ namespace Casavel.Engine;
 /// </summary>
 public sealed class WebRequest : Operation
 {
-    private const int DefaultMaxSize = 256 * 1024 * 1024;
+    private const int DefaultMaxSize = 1024 * 1024;
 
     private readonly CancellationTokenSource _cancel = new();
     private readonly float _deadline;
@@ -38,9 +38,6 @@ public sealed class WebRequest : Operation
 
     [MemberNotNullWhen(true, nameof(Error))]
     public bool Failed => Error is not null;
-
-    /// <summary>The HTTP status; 0 when there was no answer.</summary>
-    public int Status { get; private set; }
 
     /// <summary>The length that the answer announced, or 0.</summary>
     public long ContentLength { get; private set; }
@@ -74,7 +71,7 @@ public sealed class WebRequest : Operation
 
         Runtime.Module<Network>().Running.Remove(this);
         _ = _cancel.CancelAsync();
-        (Error, Status, ContentLength) = (outcome.Error, outcome.Status, outcome.ContentLength);
+        (Error, ContentLength) = (outcome.Error, outcome.ContentLength);
         Bytes = outcome.Bytes ?? [];
         Complete();
     }
@@ -90,10 +87,10 @@ public sealed class WebRequest : Operation
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
             var status = (int)answer.StatusCode;
             if (status >= 400)
-                return new Outcome($"HTTP {status} {answer.ReasonPhrase}", status);
+                return new Outcome($"HTTP {status} {answer.ReasonPhrase}");
 
             var length = answer.Content.Headers.ContentLength ?? 0;
-            return new Outcome(null, status, length, method == HttpMethod.Head ? [] : await Download(answer.Content, length));
+            return new Outcome(null, length, method == HttpMethod.Head ? [] : await Download(answer.Content, length));
         }
         catch (Exception error)
         {
@@ -118,7 +115,7 @@ public sealed class WebRequest : Operation
         return received.ToArray();
     }
 
-    private sealed record Outcome(string? Error, int Status = 0, long ContentLength = 0, byte[]? Bytes = null);
+    private sealed record Outcome(string? Error, long ContentLength = 0, byte[]? Bytes = null);
 
     private sealed class Network : Module
     {

@@ -25,8 +25,6 @@ public sealed partial class Entity
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
-
     /// <summary>Looks at this entity, active or not, and then below it.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {

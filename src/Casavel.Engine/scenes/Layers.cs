@@ -5,8 +5,6 @@ public static class Layers
 {
     /// <summary>-1 for an unknown name.</summary>
     public static int IndexOf(string name) => Runtime.Current.Project.Layers.IndexOf(name);
-
-    public static string NameOf(int index) => Runtime.Current.Project.Layers.ElementAtOrDefault(index) ?? "";
 }
 
 /// <summary>A layer's index, written in content as its name.</summary>

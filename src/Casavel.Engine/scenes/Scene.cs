@@ -7,8 +7,6 @@ public sealed class Scene(string name, int index)
 
     public int Index => index;
 
-    public bool IsLoaded { get; internal set; } = true;
-
     public IReadOnlyList<Entity> Roots => RootList;
 
     internal List<Entity> RootList { get; } = [];

@@ -5,8 +5,6 @@ internal sealed class SceneDirector
 {
     private readonly Queue<SceneLoad> _loads = new();
 
-    public event Action<Scene>? Loaded;
-
     public event Action<Scene>? Unloaded;
 
     public Scene Active { get; private set; } = new("", -1);
@@ -38,8 +36,6 @@ internal sealed class SceneDirector
                 return;
         }
 
-        if (load.IsHeld && !load.HasFailed)
-            return;
 
         _loads.Dequeue();
         if (load.Roots != null)
@@ -57,12 +53,12 @@ internal sealed class SceneDirector
     {
         var old = Active;
         Unload(old);
-        Raise(Unloaded, old);
+        foreach (var listener in Delegate.EnumerateInvocationList(Unloaded))
+            Guard.Run(listener, old);
 
         Active = new Scene(name, Runtime.Current.Project.Scenes.IndexOf(name));
         roots.ForEach(root => root.MoveTo(Active));
         Entity.UpdateActivity(roots);
-        Raise(Loaded, Active);
     }
 
     private static void Unload(Scene scene)
@@ -70,12 +66,5 @@ internal sealed class SceneDirector
         // The second round takes what the destroy callbacks of the first have made.
         Entity.Dismantle(scene.Roots);
         Entity.Dismantle(scene.Roots);
-        scene.IsLoaded = false;
-    }
-
-    private static void Raise(Action<Scene>? listeners, Scene scene)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Guard.Run(listener, scene);
     }
 }

@@ -3,7 +3,7 @@ namespace Casavel.Engine;
 /// <summary>A scene on its way in. It is done once the scene's entities are created; a scene that is broken ends it with an error.</summary>
 public sealed class SceneLoad : Operation
 {
-    /// <summary>The progress at which a load rests while it is held.</summary>
+    /// <summary>The progress of a scene that is built, and about to replace the active one.</summary>
     public const float Ready = 0.9f;
 
     internal SceneLoad(string name, bool isGradual)
@@ -13,9 +13,6 @@ public sealed class SceneLoad : Operation
     }
 
     public string Name { get; }
-
-    /// <summary>While set, the scene is built but does not replace the active one.</summary>
-    public bool IsHeld { get; set; }
 
     public bool HasFailed { get; private set; }
 

@@ -3,13 +3,6 @@ namespace Casavel.Engine;
 /// <summary>Loading scenes, one at a time, and finding things in them. Searches see active entities only, unless told otherwise.</summary>
 public static class Scenes
 {
-    /// <summary>Raised when a scene's entities have been created and enabled, before their starts.</summary>
-    public static event Action<Scene>? Loaded
-    {
-        add => Director.Loaded += value;
-        remove => Director.Loaded -= value;
-    }
-
     /// <summary>Raised when a scene's entities have been destroyed, before the next scene's are created.</summary>
     public static event Action<Scene>? Unloaded
     {
@@ -58,10 +51,26 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>The first entity whose path ends in the given names; a leading slash ties them to a root.</summary>
-    public static Entity? Find(string path) => FindAll<Transform>().Find(found => found.Entity.PathEndsWith(path))?.Entity;
+    public static Entity? Find(string path) => FindAll(path).FirstOrDefault();
 
-    public static Entity? FindTagged(string tag) => FindAll<Transform>().Find(found => found.Entity.Tag == tag)?.Entity;
+    /// <summary>The entities whose paths end in the given names, in tree order; a leading slash ties them to a root.</summary>
+    public static List<Entity> FindAll(string path)
+    {
+        var found = new List<Entity>();
+        foreach (var root in Roots)
+            Search(root);
+        return found;
+
+        void Search(Entity entity)
+        {
+            if (!entity.IsActive)
+                return;
+            if (entity.PathEndsWith(path))
+                found.Add(entity);
+            for (var i = 0; i < entity.Transform.Children.Count; i++)
+                Search(entity.Transform.Children[i].Entity);
+        }
+    }
 
     internal static string FileOf(string name) => $"scenes/{name}.yaml";
 

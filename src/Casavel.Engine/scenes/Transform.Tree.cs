@@ -25,8 +25,6 @@ public partial class Transform
         }
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     public void MoveToBack() => SiblingIndex = 0;
 
     /// <summary>Null makes it a root of the scene that it is in.</summary>

@@ -22,8 +22,6 @@ public sealed class FontFace
     private readonly Dictionary<(string Parts, TextStyle Style), Glyph?> _glyphs = [];
     private Typeface? _typeface;
 
-    public bool IsInstalled => Typeface != null;
-
     internal Typeface? Typeface
     {
         get => _typeface ??= Typeface.Find(Family, Weight);

@@ -39,11 +39,11 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     public virtual LayoutSize Measure(Axis axis)
     {
         if (axis == Axis.Horizontal)
-            return new LayoutSize(0, _preferredWidth ??= MeasureWidth(), -1);
+            return new LayoutSize(0, _preferredWidth ??= MeasureWidth());
 
         if (_preferredSize?.Width != Rect.Size.X)
             _preferredSize = (Rect.Size.X, MeasureHeight());
-        return new LayoutSize(0, _preferredSize.Value.Height, -1);
+        return new LayoutSize(0, _preferredSize.Value.Height);
     }
 
     /// <summary>The text as it is set now, for whoever needs to know where its characters are, or whether they fit.</summary>

@@ -12,9 +12,6 @@ public static class ColorTweens
     public static ValueTween<float> TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.Float(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, seconds).For(graphic);
 
-    public static ValueTween<float> TweenAlpha(this AlphaGroup group, float to, float seconds) =>
-        Tween.Float(() => group.Alpha, alpha => group.Alpha = alpha, to, seconds).For(group);
-
     public static ValueTween<float> TweenFill(this Image image, float to, float seconds) =>
         Tween.Float(() => image.Fill, fill => image.Fill = fill, to, seconds).For(image);
 }

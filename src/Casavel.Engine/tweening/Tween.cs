@@ -10,6 +10,8 @@ public abstract partial class Tween
     public const int Forever = -1;
 
     private int _pass = -1;
+    private bool _isKilled;
+    private bool _isComplete;
 
     private protected Tween(Ease ease)
     {
@@ -17,7 +19,7 @@ public abstract partial class Tween
         Player.Add(this);
     }
 
-    public bool IsAlive { get; private set; } = true;
+    public bool IsAlive => !_isKilled && !_isComplete;
 
     /// <summary>The object that this tween moves, if it names one.</summary>
     public object? Target { get; internal set; }
@@ -46,14 +48,14 @@ public abstract partial class Tween
     {
         if (complete)
             RunTo(Span);
-        IsAlive = false;
+        _isKilled = true;
     }
 
     /// <summary>Brings the tween to the given age, which only ever grows until <see cref="Rewind"/>.</summary>
     internal void RunTo(double age)
     {
         if (Target is EngineObject target && !target.Exists())
-            IsAlive = false;
+            _isKilled = true;
         if (!IsAlive || age < Delay)
             return;
 
@@ -77,16 +79,16 @@ public abstract partial class Tween
             Show((float)(passesRun - pass), pass);
         if (IsAlive && isOver)
         {
-            IsAlive = false;
+            _isComplete = true;
             Guard.Run(Done);
         }
     }
 
-    /// <summary>Readies a nested tween for its sequence's next pass.</summary>
+    /// <summary>Readies a nested tween for its sequence's next pass. One that was killed stays dead.</summary>
     internal virtual void Rewind()
     {
         _pass = -1;
-        IsAlive = true;
+        _isComplete = false;
     }
 
     internal virtual bool Moves(object target) => IsAlive && ReferenceEquals(Target, target);
@@ -94,7 +96,7 @@ public abstract partial class Tween
     internal virtual void KillIfMoving(object target)
     {
         if (ReferenceEquals(Target, target))
-            IsAlive = false;
+            _isKilled = true;
     }
 
     /// <summary>Runs when the delay is over.</summary>

@@ -31,13 +31,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendWait(float seconds)
-    {
-        _lastAppendedAt = Duration;
-        Duration += seconds;
-        return this;
-    }
-
     /// <summary>Calls back when everything added so far has ended.</summary>
     public TweenSequence Call(Action callback) => Append(Sequence().WhenDone(callback));
 

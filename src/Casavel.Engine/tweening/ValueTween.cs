@@ -13,7 +13,7 @@ public sealed class ValueTween<T> : Tween where T : struct
     internal ValueTween(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) : base(Ease.OutQuad)
     {
         (_get, _set, _to, _blend) = (get, set, to, blend);
-        Duration = MathF.Max(0, seconds);
+        Duration = seconds > 0 ? seconds : 0;
     }
 
     /// <summary>Starts from this value, which is applied at once even when the tween is delayed.</summary>

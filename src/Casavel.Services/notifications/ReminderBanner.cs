@@ -55,4 +55,16 @@ public sealed class ReminderBanner : Component
         Entity.SetActive(false);
         Entity.Destroy();
     }
+
+    /// <summary>Not a tween: the game kills all of those when it changes scenes, and the banner outlives that.</summary>
+    private IEnumerator Slide(Vector2 from, Vector2 to, Ease ease)
+    {
+        for (var seconds = 0f; seconds < SlideSeconds; seconds += Clock.UnscaledDelta)
+        {
+            _card.AnchoredPosition = Vector2.Lerp(from, to, ease.Apply(seconds / SlideSeconds));
+            yield return null;
+        }
+
+        _card.AnchoredPosition = to;
+    }
 }

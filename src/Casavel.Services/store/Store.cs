@@ -7,7 +7,7 @@ namespace Casavel.Services;
 public sealed class Store
 {
     /// <summary>Product ids by transaction, from the payment until the customer has granted it.</summary>
-    private static readonly StateFile<Dictionary<string, string>> Pending = new("pending-purchases.json");
+    private readonly StateFile<Dictionary<string, string>> _pending = new("pending-purchases.json");
 
     private readonly IStoreCustomer _customer;
 
@@ -53,7 +53,7 @@ public sealed class Store
         }
 
         _customer.WhenStoreOpens(this);
-        foreach (var (transaction, id) in Pending.Read())
+        foreach (var (transaction, id) in _pending.Read())
         {
             if (Find(id) is { } product)
                 Deliver(product, transaction);
@@ -63,9 +63,9 @@ public sealed class Store
     private void Sell(StoreProduct product)
     {
         var transaction = Guid.NewGuid().ToString("N");
-        var pending = Pending.Read();
+        var pending = _pending.Read();
         pending[transaction] = product.Id;
-        Pending.Write(pending);
+        _pending.Write(pending);
 
         if (HasCustomer)
             Deliver(product, transaction);
@@ -79,9 +79,9 @@ public sealed class Store
         if (outcome == Delivery.Pending)
             return;
 
-        var pending = Pending.Read();
+        var pending = _pending.Read();
         pending.Remove(transaction);
-        Pending.Write(pending);
+        _pending.Write(pending);
     }
 
     private void Refuse(StoreProduct product, PurchaseRefusal reason)

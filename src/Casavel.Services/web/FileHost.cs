@@ -8,7 +8,7 @@ public sealed class FileHost(IReadOnlyList<string> folders, Journal journal) : I
 
     public WebReply? Answer(string method, string path, byte[] body)
     {
-        if (!path.StartsWith($"{Product}/"))
+        if (!path.StartsWith($"{Product}/", StringComparison.Ordinal))
             return null;
 
         var reply = method is "GET" or "HEAD" ? Read(path[(Product.Length + 1)..]) : new WebReply(405, []);

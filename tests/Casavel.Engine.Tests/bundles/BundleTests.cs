@@ -49,8 +49,12 @@ public sealed class BundleTests : IDisposable
     [InlineData("call", "no public method")]
     public void A_bundle_can_name_only_the_registered_types_and_their_public_members(string asset, string reason)
     {
+        Exception? caught = null;
+        _world.Runtime.Log.Caught += exception => caught = exception.GetBaseException();
+
         Assert.Null(Open()!.Load<Asset>(asset));
         Assert.Contains(reason, Assert.Single(_world.TakeExceptions()));
+        Assert.IsNotType<ContentException>(caught);
     }
 
     [Theory]

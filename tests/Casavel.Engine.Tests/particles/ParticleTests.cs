@@ -27,16 +27,15 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void ATrailStaysInTheWorldAndDriftsAlongWorldAxes()
+    public void ADriftCanFollowTheWorldsAxes()
     {
         using var world = TestWorld.WithScene("""
               - name: Comet
                 rotation: [0, 0, 90]
-                ParticleEmitter: {Speed: 0, Life: 5, LeavesTrail: true, Drift: {Space: World, X: {Multiplier: 2}}}
+                ParticleEmitter: {Speed: 0, Life: 5, Drift: {Space: World, X: {Multiplier: 2}}}
             """);
 
         Emitter.Emit(1);
-        Emitter.Transform.Position = new Vector3(0, 7, 0);
         world.Run(1);
 
         var inWorld = Emitter.Transform.PointToWorld(Emitter.Particles[0].Position);

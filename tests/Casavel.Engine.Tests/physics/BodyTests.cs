@@ -62,7 +62,7 @@ public sealed class BodyTests
               Body: {}
               children:
                 - {name: Left, position: [-0.3, -0.2, 0], BoxCollider: {Size: [0.1, 0.2, 0.4]}}
-                - {name: Right, position: [0.3, -0.2, 0], CapsuleCollider: {Radius: 0.05, Height: 0.2}}
+                - {name: Right, position: [0.3, -0.2, 0], SphereCollider: {Radius: 0.1}}
             """);
         var stool = Scenes.Find<Body>()!;
         Clock.Scale = 0;

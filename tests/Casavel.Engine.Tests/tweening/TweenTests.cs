@@ -51,7 +51,7 @@ public sealed class TweenTests : IDisposable
     {
         _box.TweenX(4, 1).Eased(Ease.Linear).Repeat(Tween.Forever);
         _box.TweenY(4, 1).Eased(Ease.Linear).Repeat(2, backAndForth: true);
-        Tween.Sequence().AppendWait(0.5f).Call(Note("lap")).Repeat(3);
+        Tween.Sequence().CallAt(0.5f, Note("lap")).Repeat(3);
 
         _world.Run(1.25);
         Assert.Equal(1, _box.Position.X, 0.01);

@@ -101,11 +101,11 @@ public class CanvasTests
               ScrollView: {Content: List}
               children:
                 - name: List
-                  ColumnLayout: {ControlsHeight: true}
+                  ColumnLayout: {}
                   SizeFitter: {}
                   children:
                     - {name: Off, Image: {}, Button: {Interactable: false}, LayoutElement: {Preferred: 100}}
-                    - {name: Words, Label: {Text: Hello}, Slider: {}}
+                    - {name: Words, Label: {Text: Hello}, Slider: {}, SizeFitter: {}}
             """);
         var list = new DrawList();
         world.Runtime.Input.MovePointer(MiddleOf("Off"));

@@ -32,13 +32,13 @@ public class ControlTests
             - name: Bar
               size: [400, 50]
               Image: {}
-              Slider: {Value: 5, Max: 10, WholeNumbers: true, Fill: Fill}
+              Slider: {Value: 5, Max: 10, Fill: Fill}
               children: [{name: Fill, anchor: fill}]
             """);
         Assert.Equal(200, At<UiRect>("Fill").Size.X);
 
         world.Hold(MiddleOf("Bar") + new Vector2(-58, 0));
-        Assert.Equal(2, At<Slider>("Bar").Value);
+        Assert.Equal(2.1f, At<Slider>("Bar").Value, 0.01f);
         world.Slide(new Vector2(300, 100));
         Assert.Equal((10, 400), (At<Slider>("Bar").Value, At<UiRect>("Fill").Size.X));
     }
@@ -67,7 +67,9 @@ public class ControlTests
         world.LetGo();
         world.Run(4);
         Assert.InRange(list.AnchoredPosition.Y, 700, 1500);
-        Assert.Equal(Vector2.Zero, view.Velocity);
+        var resting = list.AnchoredPosition;
+        world.Step(5);
+        Assert.Equal(resting, list.AnchoredPosition);
 
         world.Runtime.Input.TurnWheel(new Vector2(0, -40));
         world.Run(1);

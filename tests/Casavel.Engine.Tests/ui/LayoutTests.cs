@@ -4,25 +4,22 @@ namespace Casavel.Engine.Tests;
 
 public class LayoutTests
 {
-    [Theory]
-    [InlineData(600, 200, 380)]
-    [InlineData(320, 200, 100)]
-    [InlineData(220, 150, 50)]
-    public void A_row_shares_its_width_by_least_preferred_and_flexible(float width, float first, float second)
+    [Fact]
+    public void A_row_gathers_its_active_members_at_its_alignment()
     {
-        using var world = UiScene.With($$$"""
+        using var world = UiScene.With("""
             - name: Row
-              size: [{{{width}}}, 100]
-              RowLayout: {Spacing: 20, ControlsWidth: true}
+              size: [600, 100]
+              RowLayout: {Spacing: 20, Alignment: [1, 0]}
               children:
-                - {name: A, LayoutElement: {Min: 100, Preferred: 200}}
+                - {name: A, size: [200, 40]}
                 - {name: Off, active: false}
                 - {name: Free, LayoutElement: {Ignored: true}}
-                - {name: B, LayoutElement: {Preferred: 100, Flexible: 1}}
+                - {name: B, SizeFitter: {FitsWidth: true}, LayoutElement: {Preferred: 80}}
             """);
 
-        UiScene.Near(new Rect(-width / 2, -50, first, 100), InParent("A"));
-        UiScene.Near(new Rect(width / 2 - second, -50, second, 100), InParent("B"));
+        UiScene.Near(new Rect(0, -50, 200, 40), InParent("A"));
+        UiScene.Near(new Rect(220, -50, 80, 80), InParent("B"));
     }
 
     [Fact]
@@ -32,11 +29,12 @@ public class LayoutTests
             - name: Column
               size: [400, 0]
               pivot: [0, 1]
-              ColumnLayout: {Padding: [10, 20, 30, 40], Spacing: 5, ControlsWidth: true}
+              ColumnLayout: {Padding: [10, 20, 30, 40], Spacing: 5}
               SizeFitter: {}
               children:
                 - {name: Title, size: [0, 50]}
                 - name: Grid
+                  size: [360, 0]
                   pivot: [0, 1]
                   GridLayout: {CellSize: [150, 100], Spacing: 10}
                   SizeFitter: {}

@@ -86,6 +86,6 @@ public sealed class RowTests
     {
         Assert.InRange(toy.Transform.Position.Z, -0.5f, 0.75f);
         Assert.Equal(1, toy.Transform.WorldScale.X, 0.001f);
-        Assert.Equal("Toy", Layers.NameOf(toy.Entity.Layer));
+        Assert.Equal(Layers.IndexOf("Toy"), toy.Entity.Layer);
     }
 }

@@ -8,6 +8,7 @@ public static class ContentCheck
     [
         ArtRules.PicturesDraw,
         ArtRules.ShapesBuild,
+        ClipRules.Check,
         ToyRules.Check,
         LevelRules.Check,
         RoomRules.Check,

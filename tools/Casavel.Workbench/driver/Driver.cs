@@ -97,7 +97,14 @@ public sealed class Driver(SteppedGame game)
 
     private string TextOf(string path) => Sight.TextOf(Await(path)) ?? throw new WorkbenchException("it has no text");
 
-    private Vector2 Aim(string place) => AsPoint(place) ?? _hand.Aim(Await(place));
+    private Vector2 Aim(string place)
+    {
+        if (AsPoint(place) is { } point)
+            return point;
+
+        Await(place);
+        return _hand.Aim(place);
+    }
 
     private Vector2 Locate(string place) => AsPoint(place) ?? Sight.PointOf(Await(place));
 

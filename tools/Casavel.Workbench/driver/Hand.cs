@@ -79,14 +79,17 @@ public sealed class Hand(SteppedGame game)
         Flush();
     }
 
-    /// <summary>Where to press an entity, after a short wait for it to come into reach and all but to rest.</summary>
-    public Vector2 Aim(Entity entity)
+    /// <summary>
+    /// Where to press an active entity, after a short wait for it to come into reach and all but to rest. The path is looked up
+    /// in every frame, since of several that fit, the one that is meant may still be on its way in.
+    /// </summary>
+    public Vector2 Aim(string path)
     {
-        var last = Sight.PointOf(entity);
+        var last = Sight.PointOf(Sight.Find(path)!);
         var stillFrames = 0;
         game.PassUntil(() =>
         {
-            if (!entity.IsActive)
+            if (Sight.Find(path) is not { } entity)
                 return true;
 
             var point = Sight.PointOf(entity);

@@ -4,11 +4,12 @@ namespace Casavel.Workbench;
 public static class Sight
 {
     /// <summary>The active entity whose path ends so. Of several, the first that the pointer can reach is preferred.</summary>
-    public static Entity? Find(string path)
+    public static Entity? Find(string path) => Scenes.FindAll(path) switch
     {
-        var named = Scenes.FindAll<Transform>().Select(found => found.Entity).Where(entity => entity.PathEndsWith(path)).ToList();
-        return (named.Count > 1 ? named.Find(IsReachable) : null) ?? named.FirstOrDefault();
-    }
+        [] => null,
+        [var only] => only,
+        var several => several.Find(IsReachable) ?? several[0],
+    };
 
     public static bool CanReach(string path) => Find(path) is { } entity && IsReachable(entity);
 
@@ -19,7 +20,9 @@ public static class Sight
 
         var bounds = entity.GetInChildren<Renderer>()?.Bounds ?? new Bounds(entity.Transform.Position, Vector3.Zero);
         var camera = Camera.Main is { } main && main.Sees(entity) ? main : Camera.All.FirstOrDefault(other => other.Sees(entity));
-        return camera == null ? default : Rect.Between(camera.WorldToScreen(bounds.Min).XY(), camera.WorldToScreen(bounds.Max).XY());
+        return camera == null
+            ? default
+            : Rect.Between(camera.WorldToScreen(bounds.Min).XY(), camera.WorldToScreen(bounds.Max).XY());
     }
 
     public static Vector2 PointOf(Entity entity) => RectOf(entity).Center;

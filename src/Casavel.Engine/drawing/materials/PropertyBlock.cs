@@ -5,8 +5,6 @@ public sealed class PropertyBlock
 {
     private readonly Dictionary<string, Color> _colors = [];
 
-    public bool IsEmpty => _colors.Count == 0;
-
     public Color? Find(string name) => _colors.TryGetValue(name, out var color) ? color : null;
 
     /// <summary>Transparent black when the colour was never set.</summary>

@@ -29,8 +29,6 @@ public sealed class Sprite : Asset
     /// <summary>In the picture's own pixels, whatever the density at which it is rasterised.</summary>
     public Vector2 Size { get; }
 
-    public Rect Rect => new(0, 0, Size.X, Size.Y);
-
     public float PixelsPerUnit { get; }
 
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>

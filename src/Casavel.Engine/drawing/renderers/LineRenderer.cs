@@ -37,8 +37,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public Vector3 GetPosition(int index) => Positions[index];
-
     public void SetPosition(int index, Vector3 position) => Positions[index] = position;
 
     protected override void Draw(DrawList list)

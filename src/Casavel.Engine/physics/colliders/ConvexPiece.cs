@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Casavel.Engine;
 
-/// <summary>The hull round some points, swollen by a radius: one point makes a sphere, two a capsule, eight a box.</summary>
+/// <summary>The hull round some points, swollen by a radius: one point makes a sphere, eight a box.</summary>
 internal sealed class ConvexPiece(Vector3[] points, float radius = 0)
 {
     public static readonly ConvexPiece Point = new([Vector3.Zero]);

@@ -13,8 +13,6 @@ public abstract class Collider2D : Component
     /// <summary>In the entity's own space. A different list means a different shape.</summary>
     internal abstract IReadOnlyList<Vector2[]> Outline { get; }
 
-    public bool Contains(Vector2 worldPoint) => DistanceAlong(worldPoint, Vector2.Zero) == 0;
-
     /// <summary>How far a ray goes to reach the area: 0 from inside it, null when it misses.</summary>
     internal float? DistanceAlong(Vector2 origin, Vector2 direction)
     {

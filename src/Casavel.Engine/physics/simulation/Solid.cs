@@ -100,7 +100,6 @@ internal sealed class Solid
         if (Body == null)
             return;
 
-        Rigid.AffectedByGravity = Body.UsesGravity;
         Rigid.Damping = (Maths.Clamp01(Body.Drag * Clock.PhysicsDelta), Maths.Clamp01(Body.AngularDrag * Clock.PhysicsDelta));
     }
 

@@ -17,8 +17,7 @@ internal static class CanvasPainter
         var toWorld = entity.Transform.ToWorld * warp;
         var graphic = entity.Get<Graphic>() is { IsLive: true } live ? live : null;
         var mask = Mask.On(entity);
-        if (mask is not ShapeMask { ShowsGraphic: false })
-            graphic?.Paint(list, toWorld, tint);
+        graphic?.Paint(list, toWorld, tint);
 
         if (mask is ShapeMask && graphic != null)
         {

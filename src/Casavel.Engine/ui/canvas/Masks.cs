@@ -10,7 +10,4 @@ public abstract class Mask : UiComponent
 public sealed class RectMask : Mask;
 
 /// <summary>Cuts along the opaque parts of its entity's graphic.</summary>
-public sealed class ShapeMask : Mask
-{
-    public bool ShowsGraphic = true;
-}
+public sealed class ShapeMask : Mask;

@@ -16,11 +16,8 @@ public static class UiSpace
     public static Vector2 ScreenToLocal(this UiRect rect, Vector2 point) =>
         TryScreenToLocal(rect, rect.GetInParents<Canvas>(), point, out var local) ? local : default;
 
-    public static bool ContainsScreenPoint(this UiRect rect, Vector2 point) => Contains(rect, rect.GetInParents<Canvas>(), point);
-
-    internal static bool Contains(UiRect rect, Canvas? canvas, Vector2 point, float margin = 0) =>
-        TryScreenToLocal(rect, canvas, point, out var local)
-        && new Rect(rect.Rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin)).Contains(local);
+    internal static bool Contains(UiRect rect, Canvas? canvas, Vector2 point) =>
+        TryScreenToLocal(rect, canvas, point, out var local) && rect.Rect.Contains(local);
 
     private static bool TryScreenToLocal(UiRect rect, Canvas? canvas, Vector2 point, out Vector2 local)
     {

@@ -5,6 +5,9 @@ public class Dropdown : Control, IClickListener, ISubmitListener, ICancelListene
 {
     private const int ListOrder = 30000;
 
+    private static readonly Color RowColor = Color.FromBytes(255, 244, 223);
+    private static readonly Color ChosenRowColor = Color.FromBytes(255, 217, 138);
+
     private int _value;
     private Entity? _list;
 
@@ -12,8 +15,6 @@ public class Dropdown : Control, IClickListener, ISubmitListener, ICancelListene
     public Label Caption = null!;
 
     public List<string> Options = [];
-    public Color RowColor = Color.FromBytes(255, 244, 223);
-    public Color ChosenRowColor = Color.FromBytes(255, 217, 138);
 
     /// <summary>Raised at every change, whether the player or code made it.</summary>
     public Signal<int> Changed = new();

@@ -1,7 +1,7 @@
 namespace Casavel.Engine;
 
 /// <summary>
-/// Moves its content under the pointer and the wheel, lets it glide on, and springs it back from beyond its ends.
+/// Moves its content up and down under the pointer and the wheel, lets it glide on, and springs it back from beyond its ends.
 /// </summary>
 public class ScrollView : UiComponent, IDragListener, IScrollListener
 {
@@ -10,84 +10,67 @@ public class ScrollView : UiComponent, IDragListener, IScrollListener
     private const float RestingSpeed = 4;
     private const float WheelRate = 18;
 
-    private Vector2 _grabbedAt;
-    private Vector2 _contentAtGrab;
-    private Vector2 _lastPosition;
-    private Vector2 _wheelTravel;
+    private float _grabbedAt;
+    private float _contentAtGrab;
+    private float _lastPosition;
+    private float _speed;
+    private float _wheelTravel;
     private bool _isDragged;
 
     /// <summary>A child of the viewport, which is the window onto it and usually has a mask.</summary>
     public UiRect Content = null!;
-
-    public bool Horizontal;
-    public bool Vertical = true;
-
-    /// <summary>Whether the content can be pulled past its ends.</summary>
-    public bool Elastic = true;
-
-    /// <summary>How far the content moves for each unit that the pointer does.</summary>
-    public float DragFactor = 1;
 
     /// <summary>Units for each notch of the wheel.</summary>
     public float WheelStep = 160;
 
     public UiRect Viewport => (UiRect)Content.Parent!;
 
-    /// <summary>In units a second.</summary>
-    public Vector2 Velocity { get; set; }
-
     /// <summary>0 shows the bottom of the content, 1 its top.</summary>
     public float VerticalPosition
     {
-        get => PositionAlong(Axis.Vertical);
-        set => ScrollAlong(Axis.Vertical, value);
-    }
-
-    /// <summary>0 shows the left end of the content, 1 its right end.</summary>
-    public float HorizontalPosition
-    {
-        get => PositionAlong(Axis.Horizontal);
-        set => ScrollAlong(Axis.Horizontal, value);
-    }
-
-    private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
-
-    private Vector2 Position
-    {
-        get => Content.LocalPosition.XY();
-        set => Content.AnchoredPosition += value - Position;
-    }
-
-    /// <summary>The range of the content's position. Content that is smaller than the viewport rests by its pivot.</summary>
-    private Rect Travel
-    {
         get
         {
-            var spare = Vector2.Max(Viewport.Size - Content.Size, Vector2.Zero);
-            var min = Content.Rect.Min - spare * Content.Pivot;
-            return Engine.Rect.Between(Viewport.Rect.Min - min, Viewport.Rect.Max - (min + Content.Size + spare));
+            Layout.Rebuild(Transform);
+            return Maths.InverseLerp(Travel.Highest, Travel.Lowest, Position);
+        }
+        set
+        {
+            Layout.Rebuild(Transform);
+            Stop();
+            Position = Maths.Lerp(Travel.Highest, Travel.Lowest, value);
         }
     }
 
-    public void Stop()
+    private float Position
     {
-        Velocity = default;
-        _wheelTravel = default;
+        get => Content.LocalPosition.Y;
+        set => Content.AnchoredPosition += new Vector2(0, value - Position);
+    }
+
+    /// <summary>The range of the content's position. Content that is shorter than the viewport rests by its pivot.</summary>
+    private (float Lowest, float Highest) Travel
+    {
+        get
+        {
+            var length = MathF.Max(Content.Size.Y, Viewport.Size.Y);
+            var highest = Viewport.Rect.Bottom + length * Content.Pivot.Y;
+            return (highest - (length - Viewport.Size.Y), highest);
+        }
     }
 
     public void WhenDragBegins(PointerEvent pointer)
     {
         Stop();
         _isDragged = true;
-        _grabbedAt = Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
+        _grabbedAt = Viewport.ScreenToLocal(pointer.Position - pointer.Delta).Y;
         _contentAtGrab = _lastPosition = Position;
     }
 
     public void WhenDragged(PointerEvent pointer)
     {
-        var wanted = _contentAtGrab + (Viewport.ScreenToLocal(pointer.Position) - _grabbedAt) * DragFactor * Freedom;
+        var wanted = _contentAtGrab + Viewport.ScreenToLocal(pointer.Position).Y - _grabbedAt;
         var excess = ExcessAt(wanted);
-        var give = Elastic ? excess / (new Vector2(2) + Vector2.Abs(excess) * 2 / Viewport.Size) : Vector2.Zero;
+        var give = excess / (2 + MathF.Abs(excess) * 2 / Viewport.Size.Y);
         Position = wanted - excess + give;
     }
 
@@ -95,9 +78,8 @@ public class ScrollView : UiComponent, IDragListener, IScrollListener
 
     public void WhenScrolled(PointerEvent pointer)
     {
-        var notches = Vertical ? -pointer.Wheel : new Vector2(pointer.Wheel.Y - pointer.Wheel.X, 0);
-        _wheelTravel += notches * WheelStep * Freedom;
-        Velocity = default;
+        _wheelTravel -= pointer.Wheel.Y * WheelStep;
+        _speed = 0;
     }
 
     protected internal override void AfterFrame()
@@ -108,10 +90,10 @@ public class ScrollView : UiComponent, IDragListener, IScrollListener
 
         if (_isDragged)
         {
-            Velocity = Maths.Lerp(Velocity, (Position - _lastPosition) / seconds, seconds * 20);
+            _speed = Maths.Lerp(_speed, (Position - _lastPosition) / seconds, seconds * 20);
             _lastPosition = Position;
         }
-        else if (_wheelTravel.Length() > 0.5f)
+        else if (MathF.Abs(_wheelTravel) > 0.5f)
         {
             var step = _wheelTravel * Ease(WheelRate, seconds);
             _wheelTravel -= step;
@@ -131,29 +113,17 @@ public class ScrollView : UiComponent, IDragListener, IScrollListener
 
     private static float Ease(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
+    private void Stop() => (_speed, _wheelTravel) = (0, 0);
+
     private void Glide(float seconds)
     {
-        var position = Position + Velocity * seconds;
+        var position = Position + _speed * seconds;
         var excess = ExcessAt(position);
-        var isOutside = excess != Vector2.Zero;
-        Velocity *= isOutside ? 1 - Ease(2 * SpringRate, seconds) : MathF.Pow(SpeedLeftAfterASecond, seconds);
-        if (Velocity.Length() < RestingSpeed)
-            Velocity = default;
-        Position = position - excess * (Elastic && excess.Length() > 0.1f ? Ease(SpringRate, seconds) : 1);
+        _speed *= excess != 0 ? 1 - Ease(2 * SpringRate, seconds) : MathF.Pow(SpeedLeftAfterASecond, seconds);
+        if (MathF.Abs(_speed) < RestingSpeed)
+            _speed = 0;
+        Position = position - excess * (MathF.Abs(excess) > 0.1f ? Ease(SpringRate, seconds) : 1);
     }
 
-    private Vector2 ExcessAt(Vector2 position) => (position - Vector2.Clamp(position, Travel.Min, Travel.Max)) * Freedom;
-
-    private float PositionAlong(Axis axis)
-    {
-        Layout.Rebuild(Transform);
-        return Maths.InverseLerp(Travel.Max[(int)axis], Travel.Min[(int)axis], Position[(int)axis]);
-    }
-
-    private void ScrollAlong(Axis axis, float share)
-    {
-        Layout.Rebuild(Transform);
-        Stop();
-        Position = Position.With(axis, Maths.Lerp(Travel.Max[(int)axis], Travel.Min[(int)axis], share));
-    }
+    private float ExcessAt(float position) => position - Maths.Clamp(position, Travel.Lowest, Travel.Highest);
 }

@@ -13,7 +13,6 @@ public class Slider : Control, IDragListener
 
     public float Min;
     public float Max = 1;
-    public bool WholeNumbers;
 
     /// <summary>Raised at every change, whether the player or code made it.</summary>
     public Signal<float> Changed = new();
@@ -23,7 +22,7 @@ public class Slider : Control, IDragListener
     [Content]
     public float Value
     {
-        get => Limit(_value);
+        get => Maths.Clamp(_value, Min, Max);
         set => Set(value, sendCallback: true);
     }
 
@@ -41,7 +40,7 @@ public class Slider : Control, IDragListener
         if (float.IsNaN(input))
             return;
 
-        // Kept as given, since content may set the bounds after the value.
+        // Stored unclamped, since content may set the bounds after the value.
         var previous = Value;
         _value = input;
         if (Value == previous && !ReportsEverySetting || Entity?.Scene == null)
@@ -78,8 +77,6 @@ public class Slider : Control, IDragListener
         base.AfterFrame();
         ShowValue();
     }
-
-    private float Limit(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 
     protected virtual void ShowValue()
     {

@@ -19,20 +19,12 @@ public sealed class AlphaSlope : MeshEffect
     [Content]
     public Vector2 Offset { get; set => Change(ref field, value); }
 
-    /// <summary>Gives each quad, which in a text is a letter, the whole fade.</summary>
-    [Content]
-    public bool FadesEachQuad { get; set => Change(ref field, value); }
-
     public override void Apply(UiMesh mesh)
     {
         var vertices = mesh.Vertices;
-        var length = FadesEachQuad ? 4 : vertices.Length;
-        for (var first = 0; first < vertices.Length; first += length)
-            Fade(vertices.Slice(first, length));
-    }
+        if (vertices.IsEmpty)
+            return;
 
-    private void Fade(Span<Vertex> vertices)
-    {
         var (min, max) = (vertices[0].Position, vertices[0].Position);
         foreach (ref var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));

@@ -13,9 +13,6 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
     public bool TakesPointer = true;
 
-    /// <summary>How far beyond its rectangle the graphic takes the pointer.</summary>
-    public float PointerMargin;
-
     /// <summary>Null draws plainly.</summary>
     [Content]
     public Material? Material { get; set; }

@@ -56,13 +56,7 @@ public class Image : Graphic, ILayoutItem
 
     private bool IsSliced => Mode != ImageMode.Simple && Sprite != null && Sprite.Border != Vector4.Zero;
 
-    public void UseNativeSize()
-    {
-        if (Sprite != null)
-            Rect.Size = NativeSize;
-    }
-
-    LayoutSize ILayoutItem.Measure(Axis axis) => new(0, IsSliced ? 0 : NativeSize[(int)axis], 0);
+    LayoutSize ILayoutItem.Measure(Axis axis) => new(0, IsSliced ? 0 : NativeSize[(int)axis]);
 
     protected override void BuildMesh(UiMesh mesh)
     {

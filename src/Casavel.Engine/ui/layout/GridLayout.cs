@@ -19,17 +19,16 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
-    private protected override LayoutSize MeasureMembers(Axis axis)
+    private protected override float MeasureMembers(Axis axis)
     {
         var cells = axis == Axis.Horizontal ? ColumnCount : (Members.Count + ColumnCount - 1) / ColumnCount;
-        var length = MathF.Max(cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis], 0);
-        return new LayoutSize(length, length, 0);
+        return MathF.Max(cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis], 0);
     }
 
     private protected override void ArrangeMembers(Axis axis)
     {
         var columns = ColumnCount;
-        var start = AlignedStart(axis, MeasureMembers(axis).Preferred);
+        var start = AlignedStart(axis, MeasureMembers(axis));
         for (var i = 0; i < Members.Count; i++)
         {
             var cell = axis == Axis.Horizontal ? i % columns : i / columns;

@@ -17,7 +17,7 @@ public static class Layout
     public static LayoutSize Measure(Entity entity, Axis axis)
     {
         (float Value, int Priority) min = (0, int.MinValue);
-        var (preferred, flexible) = (min, min);
+        var preferred = min;
         for (var i = 0; i < entity.Components.Count; i++)
         {
             if (entity.Components[i] is not ({ Enabled: true } and ILayoutItem item))
@@ -26,10 +26,9 @@ public static class Layout
             var size = item.Measure(axis);
             Offer(ref min, size.Min, item.LayoutPriority);
             Offer(ref preferred, size.Preferred, item.LayoutPriority);
-            Offer(ref flexible, size.Flexible, item.LayoutPriority);
         }
 
-        return new LayoutSize(min.Value, MathF.Max(min.Value, preferred.Value), flexible.Value);
+        return new LayoutSize(min.Value, MathF.Max(min.Value, preferred.Value));
     }
 
     internal static Vector2 With(this Vector2 vector, Axis axis, float value) => vector.WithElement((int)axis, value);

@@ -6,11 +6,9 @@ public sealed class LayoutElement : UiComponent, ILayoutItem
     /// <summary>Leaves the entity out of its parent's layout.</summary>
     public bool Ignored;
 
-    public Vector2 Min = new(-1);
     public Vector2 Preferred = new(-1);
-    public Vector2 Flexible = new(-1);
 
     public int LayoutPriority => 1;
 
-    public LayoutSize Measure(Axis axis) => new(Min[(int)axis], Preferred[(int)axis], Flexible[(int)axis]);
+    public LayoutSize Measure(Axis axis) => new(-1, Preferred[(int)axis]);
 }

@@ -20,8 +20,8 @@ public abstract class LayoutGroup : UiComponent, ILayoutItem
     public LayoutSize Measure(Axis axis)
     {
         GatherMembers();
-        var size = MeasureMembers(axis);
-        return size with { Min = size.Min + PaddingAlong(axis), Preferred = size.Preferred + PaddingAlong(axis) };
+        var length = MeasureMembers(axis) + PaddingAlong(axis);
+        return new LayoutSize(length, length);
     }
 
     internal void Arrange(Axis axis)
@@ -35,7 +35,7 @@ public abstract class LayoutGroup : UiComponent, ILayoutItem
         ArrangeMembers(axis);
     }
 
-    private protected abstract LayoutSize MeasureMembers(Axis axis);
+    private protected abstract float MeasureMembers(Axis axis);
 
     private protected abstract void ArrangeMembers(Axis axis);
 

@@ -7,8 +7,7 @@ public enum Axis
 }
 
 /// <summary>What a rectangle asks for along one axis. A negative member leaves the answer to others.</summary>
-/// <param name="Flexible">Its weight when room that nobody prefers is shared out.</param>
-public readonly record struct LayoutSize(float Min, float Preferred, float Flexible);
+public readonly record struct LayoutSize(float Min, float Preferred);
 
 /// <summary>A component that has a say in its rectangle's size. It is asked in every frame, so it must answer cheaply.</summary>
 public interface ILayoutItem

@@ -51,7 +51,7 @@ internal sealed class HitTester
         }
 
         if (entity.Get<Graphic>() is { IsLive: true, TakesPointer: true } graphic
-            && UiSpace.Contains(graphic.Rect, canvas, point, graphic.PointerMargin)
+            && UiSpace.Contains(graphic.Rect, canvas, point)
             && entity.GetInParents<PointerCaster>() is not { Enabled: false })
         {
             hits.Add(graphic);

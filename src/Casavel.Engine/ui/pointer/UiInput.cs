@@ -22,8 +22,6 @@ public static class UiInput
         set => State.Focus.Control = value;
     }
 
-    public static bool IsPointerOverUi => TopAt(Input.Pointer) != null;
-
     /// <summary>The graphic that a press at this screen point would land on.</summary>
     public static Graphic? TopAt(Vector2 point) => State.Hits.TopAt(point);
 

@@ -35,7 +35,13 @@ public sealed partial class Purchaser : Component, IStoreCustomer
         foreach (var repository in Repositories)
             iAPProductUIs.AddRange(repository.GetAllProducts(this));
 
-        var setup = new StoreSetup { AsksThePlayer = true, DescribesSandbox = true, AlwaysSucceeds = isTest };
+        var setup = new StoreSetup
+        {
+            AsksThePlayer = true,
+            MocksBilling = false,
+            DescribesSandbox = true,
+            AlwaysSucceeds = isTest,
+        };
         foreach (var key in iAPProductUIs.Select(entry => entry.ProductKey))
         {
             if (!GetProductInfo(key, out var id, out var kind))
