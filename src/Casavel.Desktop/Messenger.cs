@@ -18,7 +18,9 @@ internal static class Messenger
         MainThread.Post(() => ReminderBanner.Show(alert));
     }
 
-    /// <summary>Says why the program ends, and gives its exit code. A box that nobody answers does not hold it up for long.</summary>
+    /// <summary>
+    /// Says why the program ends, and gives its exit code. A box that nobody answers does not hold it up for long.
+    /// </summary>
     public static unsafe int Farewell(string reason)
     {
         const int failure = 1;

@@ -42,7 +42,9 @@ public sealed unsafe class SoundOutput : IDisposable
             : null;
     }
 
-    /// <summary>With no sound card, Linux's sound library would print a screenful about it. The log says it in one line.</summary>
+    /// <summary>
+    /// With no sound card, Linux's sound library would print a screenful about it. The log says it in one line.
+    /// </summary>
     private static void QuietenAlsa()
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)

@@ -9,7 +9,8 @@ public sealed class Arguments(string[] all)
 
     public string? Text(string option) => all.SkipWhile(word => word != $"--{option}").ElementAtOrDefault(1);
 
-    public string Required(string option) => Text(option) ?? throw new WorkbenchException($"--{option} and its value are missing.");
+    public string Required(string option) =>
+        Text(option) ?? throw new WorkbenchException($"--{option} and its value are missing.");
 
     public int Number(string option, int otherwise) =>
         !Has(option) ? otherwise

@@ -20,7 +20,9 @@ public static class Lifetime
 
     public static void DestroyNow(this EngineObject? target) => target?.Dismantle();
 
-    /// <summary>Copies a template or an entity, with its subtree and its local placement, under a parent or into the active scene.</summary>
+    /// <summary>
+    /// Copies a template or an entity, with its subtree and its local placement, under a parent or into the active scene.
+    /// </summary>
     public static Entity Instantiate(this Entity source, Transform? parent = null) => Cloner.Copy(source, source, parent, null);
 
     /// <summary>Copies the component's whole entity and returns the copy's counterpart of the component.</summary>

@@ -20,5 +20,6 @@ public static class Log
     /// <summary>For what should never happen: tests and the driver fail on it, whereas errors are part of normal play.</summary>
     public static void Exception(Exception exception) => Runtime.CurrentOrNull?.Log.Write(exception);
 
-    public static void Write(LogLevel level, object? message) => Runtime.CurrentOrNull?.Log.Write(level, message?.ToString() ?? "Null");
+    public static void Write(LogLevel level, object? message) =>
+        Runtime.CurrentOrNull?.Log.Write(level, message?.ToString() ?? "Null");
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Casavel.Engine;
 
-/// <summary>The log on disk. A full one is set aside as the only older copy, and one that cannot be written is done without.</summary>
+/// <summary>
+/// The log on disk. A full one is set aside as the only older copy, and one that cannot be written is done without.
+/// </summary>
 public sealed class LogFile(string path) : IDisposable
 {
     private const long MostBytes = 1 << 20;

@@ -60,7 +60,8 @@ public sealed class InputQueue
 
         while (_pending.TryPeek(out var report))
         {
-            var endsUnseenDrag = report is { Kind: Kind.Button, IsDown: false } && Buttons.IsHeld(report.Code) && Pointer != start;
+            var endsUnseenDrag = report is { Kind: Kind.Button, IsDown: false }
+                && Buttons.IsHeld(report.Code) && Pointer != start;
             var followsText = report.Kind == Kind.Key && Text.Length > 0;
             if (endsUnseenDrag || followsText || Apply(_pending.Dequeue()))
                 break;
@@ -83,5 +84,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Report(Kind Kind, int Code = 0, bool IsDown = false, Vector2 Value = default, string Text = "");
+    private readonly record struct Report(
+        Kind Kind, int Code = 0, bool IsDown = false, Vector2 Value = default, string Text = "");
 }

@@ -15,7 +15,8 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public readonly bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public readonly bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The smallest box along the axes that holds this one once it is transformed.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -31,7 +31,9 @@ public sealed class Curve
     public static Curve Smooth(float fromTime, float fromValue, float toTime, float toValue) =>
         new(new CurveKey(fromTime, fromValue), new CurveKey(toTime, toValue));
 
-    /// <summary>"linear", "smooth", a constant, or a list of [time, value], [time, value, slope] or [time, value, in, out].</summary>
+    /// <summary>
+    /// "linear", "smooth", a constant, or a list of [time, value], [time, value, slope] or [time, value, in, out].
+    /// </summary>
     public static Curve FromContent(ContentNode node) => node switch
     {
         ScalarNode { Text: "linear" } => Linear(0, 0, 1, 1),

@@ -50,9 +50,11 @@ public static class Maths
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     /// <summary>The direction of a vector; zero, not NaN, for one too short to have any.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
@@ -62,7 +64,9 @@ public static class Maths
 
     public static bool IsFinite(this Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
 
-    /// <summary>Divides by member, giving 0 where the divisor is 0, so that a flattened object can still be mapped into.</summary>
+    /// <summary>
+    /// Divides by member, giving 0 where the divisor is 0, so that a flattened object can still be mapped into.
+    /// </summary>
     public static Vector3 DivideOrZero(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
 }

@@ -25,8 +25,9 @@ public static class Rotations
             Degrees(Math.Atan2(2 * (w * z + x * y), w * w - x * x + y * y - z * z)));
     }
 
-    public static Quaternion Around(Vector3 axis, float degrees) =>
-        axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
+    public static Quaternion Around(Vector3 axis, float degrees) => axis == Vector3.Zero
+        ? Quaternion.Identity
+        : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 

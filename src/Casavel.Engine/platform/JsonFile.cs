@@ -27,7 +27,8 @@ public sealed class JsonFile(string path)
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
             _isUnread = true;
-            Alerts.Raise($"{System.IO.Path.GetFileName(Path)} cannot be read", "Nothing will be saved to it in this run.", error.Message);
+            var name = System.IO.Path.GetFileName(Path);
+            Alerts.Raise($"{name} cannot be read", "Nothing will be saved to it in this run.", error.Message);
             return null;
         }
     }

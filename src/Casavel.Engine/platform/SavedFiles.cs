@@ -12,7 +12,9 @@ public sealed class SavedFiles
 
     private readonly string _folder;
 
-    /// <summary>Holds a save of several files for as long as they are being replaced; the next start finishes what is left.</summary>
+    /// <summary>
+    /// Holds a save of several files for as long as they are being replaced; the next start finishes what is left.
+    /// </summary>
     private readonly string _batchFile;
 
     private readonly Dictionary<string, string> _unsaved = [];
@@ -84,7 +86,9 @@ public sealed class SavedFiles
         {
             _untilRetry = RetrySeconds;
             Alerts.Raise(
-                "Your progress is not being saved", "The disk may be full. Make room before you quit, and nothing is lost.", error.Message);
+                "Your progress is not being saved",
+                "The disk may be full. Make room before you quit, and nothing is lost.",
+                error.Message);
         }
     }
 

@@ -15,7 +15,8 @@ internal enum RoutinePhase
 /// </summary>
 public sealed class Wait
 {
-    private Wait(RoutinePhase phase, float duration = 0, bool isReal = false) => (Phase, Duration, IsReal) = (phase, duration, isReal);
+    private Wait(RoutinePhase phase, float duration = 0, bool isReal = false) =>
+        (Phase, Duration, IsReal) = (phase, duration, isReal);
 
     public static Wait EndOfFrame { get; } = new(RoutinePhase.EndOfFrame);
 

@@ -48,11 +48,14 @@ public abstract class Component : EngineObject
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Entity.GetInChildren<T>(includeInactive);
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => Entity.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        Entity.GetAllInChildren<T>(includeInactive);
 
     public T? GetInParents<T>() where T : class => Entity.GetInParents<T>();
 
-    /// <summary>Runs the first step at once. The routine ends when this entity is deactivated or this component destroyed.</summary>
+    /// <summary>
+    /// Runs the first step at once. The routine ends when this entity is deactivated or this component destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Routines.Start(this, steps);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();

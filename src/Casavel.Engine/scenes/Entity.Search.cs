@@ -21,7 +21,8 @@ public sealed partial class Entity
     public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class => (found = Get<T>()) != null;
 
     /// <summary>For a component that the scene must supply.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 

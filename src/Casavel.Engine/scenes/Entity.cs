@@ -95,7 +95,8 @@ public sealed partial class Entity : EngineObject
         return component;
     }
 
-    internal void Detach(Component component) => _components.RemoveAt(_components.FindIndex(known => ReferenceEquals(known, component)));
+    internal void Detach(Component component) =>
+        _components.RemoveAt(_components.FindIndex(known => ReferenceEquals(known, component)));
 
     /// <summary>Puts an entity that is in no scene under a parent, or into the active scene.</summary>
     internal void Enter(Transform? parent, Action<Entity>? beforeCallbacks = null)

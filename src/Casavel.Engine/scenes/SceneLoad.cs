@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>A scene on its way in. It is done once the scene's entities are created; a scene that is broken ends it with an error.</summary>
+/// <summary>
+/// A scene on its way in. It is done once the scene's entities are created; a scene that is broken ends it with an error.
+/// </summary>
 public sealed class SceneLoad : Operation
 {
     /// <summary>The progress of a scene that is built, and about to replace the active one.</summary>

@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>Loading scenes, one at a time, and finding things in them. Searches see active entities only, unless told otherwise.</summary>
+/// <summary>
+/// Loading scenes, one at a time, and finding things in them. Searches see active entities only, unless told otherwise.
+/// </summary>
 public static class Scenes
 {
     /// <summary>Raised when a scene's entities have been destroyed, before the next scene's are created.</summary>
@@ -23,7 +25,9 @@ public static class Scenes
 
     public static bool CanLoad(string? name) => !string.IsNullOrEmpty(name) && Runtime.Current.Content.HasFile(FileOf(name));
 
-    /// <summary>Replaces the active scene at the start of the next frame. Logs and returns null when there is no such scene.</summary>
+    /// <summary>
+    /// Replaces the active scene at the start of the next frame. Logs and returns null when there is no such scene.
+    /// </summary>
     public static SceneLoad? Load(string? name) => Director.Request(name, isGradual: false);
 
     public static SceneLoad? Load(int index) => Load(NameOf(index));
@@ -33,7 +37,9 @@ public static class Scenes
 
     public static SceneLoad? LoadAsync(int index) => LoadAsync(NameOf(index));
 
-    /// <summary>Reads a scene's files in the background, ahead of its load. Mistakes in them are left for the load to report.</summary>
+    /// <summary>
+    /// Reads a scene's files in the background, ahead of its load. Mistakes in them are left for the load to report.
+    /// </summary>
     public static void Prefetch(string name)
     {
         var content = Runtime.Current.Content;

@@ -70,7 +70,9 @@ public partial class Transform : Component
 
     public ref readonly Matrix4x4 ToWorld => ref Refreshed()._toWorld;
 
-    /// <summary>Differs from its last reading whenever the placement in the world, or a rectangle's size, may have changed.</summary>
+    /// <summary>
+    /// Differs from its last reading whenever the placement in the world, or a rectangle's size, may have changed.
+    /// </summary>
     public int Stamp => Refreshed()._stamp;
 
     public Vector3 Right => Rotation.Turn(Maths.Right);

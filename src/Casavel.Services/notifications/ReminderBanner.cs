@@ -44,12 +44,9 @@ public sealed class ReminderBanner : Component
         while (_waiting.TryDequeue(out var reminder))
         {
             (_title.Text, _text.Text) = (reminder.Title, reminder.Text);
-            _card.AnchoredPosition = hidden;
-            _card.TweenAnchoredPosition(shown, SlideSeconds).Eased(Ease.OutBack).Unscaled();
-            yield return Wait.RealSeconds(reminder.Seconds);
-
-            _card.TweenAnchoredPosition(hidden, SlideSeconds).Eased(Ease.InBack).Unscaled();
-            yield return Wait.RealSeconds(SlideSeconds);
+            yield return Slide(hidden, shown, Ease.OutBack);
+            yield return Wait.RealSeconds(reminder.Seconds - SlideSeconds);
+            yield return Slide(shown, hidden, Ease.InBack);
         }
 
         Entity.SetActive(false);

@@ -15,7 +15,11 @@ public class ContentTests
     public void Placed_templates_take_parameters_and_overrides_and_keep_their_references_to_themselves()
     {
         using var world = TestWorld.WithScene("""
-            - {template: card, name: A, with: {count: 7, word: gold, more: [B.Hear]}, override: {Spare: remove}, children: [{name: Extra}]}
+            - template: card
+              name: A
+              with: {count: 7, word: gold, more: [B.Hear]}
+              override: {Spare: remove}
+              children: [{name: Extra}]
             - {template: card, name: B, Holder: {Order: {Amounts: {z: 1, a: 2}}}, override: {Inside: {Holder: {m_Count: 9}}}}
             """, ("card.yaml", CardTemplate));
         var (a, b) = (Scenes.Find("/A")!.Require<Holder>(), Scenes.Find("/B")!.Require<Holder>());
@@ -77,6 +81,47 @@ public class ContentTests
         Assert.True(load is { IsDone: true, HasFailed: true });
     }
 
+    [Fact]
+    public void A_signal_calls_a_snapshot_after_its_wired_listeners_which_outlast_remove_all()
+    {
+        using var world = TestWorld.WithScene("""
+            - {name: A, Holder: {Done: Off.Hear}}
+            - {name: Off, active: false, Holder: {}}
+            """);
+        var signal = Scenes.Find<Holder>()!.Done;
+        signal.Add(_ => signal.RemoveAll());
+        signal.Add(Log.Info);
+
+        signal.Invoke("first");
+        signal.Invoke("second");
+
+        Assert.Equal(["Off first", "first", "Off second"], world.Logged);
+    }
+
+    [Fact]
+    public void Data_assets_come_sorted_keep_their_changes_and_are_copied_deeply()
+    {
+        using var world = new TestWorld(("shelf/b.yaml", "type: Numbers"), ("shelf/x/a.yaml", "{type: Numbers, All: [1]}"));
+        var assets = Assets.LoadAll<Numbers>("shelf");
+        Assert.Equal(["a", "b"], assets.Select(asset => asset.Name));
+
+        var copy = DataAsset.Copy(assets[0]);
+        assets[0].All.Add(2);
+        copy.DestroyNow();
+        Assets.UnloadUnused();
+
+        Assert.Equal([1, 2], Assets.Load<Numbers>("shelf/x/a")!.All);
+        Assert.Equal([1], copy.All);
+        Assert.False(copy.Exists());
+    }
+
+    [Fact]
+    public void A_file_nested_deeply_enough_to_exhaust_the_stack_is_only_a_mistake()
+    {
+        var text = string.Concat(Enumerable.Repeat("- ", 100_000));
+        Assert.Throws<ContentException>(() => ContentReader.Read(text, new Place("manifest", 1)));
+    }
+
     private sealed class Holder : Component
     {
         public Holder? Partner;
@@ -97,5 +142,8 @@ public class ContentTests
         public OrderedDictionary<string, int> Amounts = null!;
     }
 
-    private sealed class Numbers : DataAsset;
+    private sealed class Numbers : DataAsset
+    {
+        public List<int> All = [];
+    }
 }

@@ -21,7 +21,10 @@ public class InputTests
         });
 
         Assert.Equal(
-            [(10f, true, true, false), (90, false, true, false), (90, false, false, true), (90, true, true, false), (90, false, false, true)],
+            [
+                (10f, true, true, false), (90, false, true, false), (90, false, false, true),
+                (90, true, true, false), (90, false, false, true),
+            ],
             seen.ToList());
     }
 }

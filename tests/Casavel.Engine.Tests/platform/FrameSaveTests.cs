@@ -19,7 +19,8 @@ public sealed class FrameSaveTests : IDisposable
         using var restarted = new Runtime(_world.Runtime.Host);
 
         Assert.Equal(("0", "sofa"), OnDisk());
-        Assert.Equal(["coins", "goods"], Directory.GetFiles(_world.DataFolder).Select(Path.GetFileName).Except(["game.log"]).Order());
+        var files = Directory.GetFiles(_world.DataFolder).Select(Path.GetFileName);
+        Assert.Equal(["coins", "goods"], files.Except(["game.log"]).Order());
     }
 
     [Fact]
@@ -39,6 +40,19 @@ public sealed class FrameSaveTests : IDisposable
         SaveInAFrame(("coins", "70"));
         _world.Restart();
         Assert.Equal(("70", "sofa"), OnDisk());
+    }
+
+    [Theory]
+    [InlineData("""{"coins": "9", "goods": null}""")]
+    [InlineData("""{"coins": "9", "../goods": ""}""")]
+    public void An_unfinished_save_that_the_game_cannot_have_written_is_set_aside(string text)
+    {
+        File.WriteAllText(PathOf("unfinished-save.json"), text);
+
+        _world.Restart();
+
+        Assert.False(File.Exists(PathOf("coins")));
+        Assert.Equal(text, File.ReadAllText(PathOf("unfinished-save.json.damaged")));
     }
 
     public void Dispose() => _world.Dispose();

@@ -23,7 +23,8 @@ public sealed class RoutineTests : IDisposable
             yield return _host.StartRoutine(OneFrame());
         }
 
-        _host.StartRoutine(Note(null, Wait.Seconds(0.5f), Wait.EndOfFrame, OneFrame(), Other(), Wait.Until(() => true), Wait.Seconds(0)));
+        _host.StartRoutine(Note(
+            null, Wait.Seconds(0.5f), Wait.EndOfFrame, OneFrame(), Other(), Wait.Until(() => true), Wait.Seconds(0)));
         _world.Run(1);
 
         Assert.Equal([0, 1, 31, 31, 32, 33, 33, 34], _frames);
@@ -66,6 +67,41 @@ public sealed class RoutineTests : IDisposable
         _world.Step(100);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_routine_that_fails_or_stops_itself_ends_alone_and_one_on_an_inactive_owner_never_starts()
+    {
+        Routine? quitter = null;
+        IEnumerator Later(Action act)
+        {
+            yield return null;
+            act();
+            yield return Note(null, null);
+        }
+
+        _host.StartRoutine(Later(() => throw new InvalidOperationException()));
+        quitter = _host.StartRoutine(Later(() => quitter!.Stop()));
+        _host.StartRoutine(Note(quitter));
+        var inactive = new Entity("Off").Transform;
+        inactive.Entity.SetActive(false);
+        inactive.StartRoutine(Note());
+        _world.Step(5);
+
+        Assert.Equal([0, 1], _frames);
+        Assert.Single(_world.TakeExceptions());
+        Assert.Contains("not active", Assert.Single(_world.Logged));
+    }
+
+    [Fact]
+    public void After_a_stall_game_time_and_physics_do_not_leap_but_real_time_does()
+    {
+        _host.StartRoutine(Note([.. Enumerable.Repeat(Wait.PhysicsStep, 100)]));
+
+        _world.Runtime.Step(30);
+
+        Assert.Equal((0.1f, 30), (Clock.Delta, Clock.RealTime));
+        Assert.InRange(_frames.Count(frame => frame == 1), 4, 5);
     }
 
     private IEnumerator Note(params object?[] waits)

@@ -79,6 +79,77 @@ public class LifecycleTests
         world.Runtime.SetFocus(false);
         world.Runtime.Dispose();
 
-        Assert.Equal(["A created", "A after", "A enabled", "A focus False", "A quitting", "A disabled", "A destroyed"], world.Logged);
+        Assert.Equal(
+            ["A created", "A after", "A enabled", "A focus False", "A quitting", "A disabled", "A destroyed"], world.Logged);
+    }
+
+    [Theory]
+    [InlineData("Enabling", "created enabled disabled enabled disabled")]
+    [InlineData("Starting", "created enabled started disabled enabled")]
+    public void A_component_may_deactivate_its_own_entity(string when, string calls)
+    {
+        using var world = TestWorld.WithScene($"- {{name: A, Witness: {{{when}: self.SetActive(false)}}}}");
+
+        Scenes.Active.Roots[0].SetActive(true);
+        world.Step();
+
+        Assert.Equal(calls.Split(' ').Select(call => $"A {call}"), world.Logged);
+    }
+
+    [Fact]
+    public void An_added_component_is_created_and_found_at_once_but_only_on_an_active_entity()
+    {
+        using var world = TestWorld.WithScene("- {name: Top, children: [{name: Off, active: false}, {name: On}]}");
+        var top = Scenes.Active.Roots[0];
+
+        var hidden = top.Transform.Find("Off")!.Entity.Add<Witness>();
+        var shown = top.Transform.Find("On")!.Entity.Add<Witness>();
+
+        Assert.Equal(["On created", "On enabled"], world.Logged);
+        Assert.Equal([shown], Scenes.FindAll<Witness>());
+        Assert.Null(Scenes.Find("Off"));
+        Assert.Equal([hidden, shown], top.GetAllInChildren<Witness>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_gradual_load_shows_progress_before_it_replaces_the_scene_and_keeps_the_time_scale()
+    {
+        using var world = new TestWorld(("project.yaml", "{type: Project, Scenes: [A, B]}"), ("scenes/B.yaml", "objects: []"));
+        Clock.Scale = 0;
+
+        var load = Scenes.LoadAsync(1)!;
+        world.Step();
+        Assert.Equal((false, SceneLoad.Ready, ""), (load.IsDone, load.Progress, Scenes.Active.Name));
+        world.Step();
+
+        Assert.Equal((true, "B", 1, 0f), (load.IsDone, Scenes.Active.Name, Scenes.Active.Index, Clock.Scale));
+        Assert.Null(Scenes.Load(0));
+    }
+
+    [Fact]
+    public void Components_that_call_themselves_equal_are_still_told_apart()
+    {
+        using var world = TestWorld.WithScene("- {name: A, Twin: {}, Twin#2: {Other: 'self:Twin#2'}}");
+        var copy = Scenes.Active.Roots[0].Instantiate().GetAllInChildren<Twin>();
+        Assert.Same(copy[1], copy[1].Other);
+
+        copy[1].DestroyNow();
+        world.Step();
+
+        Assert.Same(copy[0], copy[0].Require<Twin>());
+        Assert.Equal([1, 0], copy.Select(twin => twin.Frames));
+    }
+
+    private sealed class Twin : Component
+    {
+        public Twin? Other;
+
+        public int Frames { get; private set; }
+
+        public override bool Equals(object? other) => other is Twin;
+
+        public override int GetHashCode() => 0;
+
+        protected internal override void EachFrame() => Frames++;
     }
 }

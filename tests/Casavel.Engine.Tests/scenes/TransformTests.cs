@@ -7,7 +7,8 @@ public class TransformTests
     [InlineData(90, 30, 0)]
     [InlineData(270, 45, 0)]
     [InlineData(0, 0, 180)]
-    public void Euler_angles_round_trip(float x, float y, float z) => Near(new Vector3(x, y, z), Rotations.FromEuler(x, y, z).ToEuler(), 0.05f);
+    public void Euler_angles_round_trip(float x, float y, float z) =>
+        Near(new Vector3(x, y, z), Rotations.FromEuler(x, y, z).ToEuler(), 0.05f);
 
     [Fact]
     public void Reparenting_keeps_the_place_in_the_world_and_NaN_changes_nothing()

@@ -4,6 +4,8 @@ namespace Casavel.Engine.Tests;
 public class Witness : Component
 {
     public Signal Created = new();
+    public Signal Enabling = new();
+    public Signal Starting = new();
 
     public void Say(string what) => Log.Info($"{Entity.Name} {what}");
 
@@ -19,9 +21,17 @@ public class Witness : Component
         Created.Invoke();
     }
 
-    protected internal override void WhenEnabled() => Say("enabled");
+    protected internal override void WhenEnabled()
+    {
+        Say("enabled");
+        Enabling.Invoke();
+    }
 
-    protected internal override void WhenStarted() => Say("started");
+    protected internal override void WhenStarted()
+    {
+        Say("started");
+        Starting.Invoke();
+    }
 
     protected internal override void WhenDisabled() => Say("disabled");
 

@@ -131,5 +131,20 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new Vector3(2, 0, 0), _box.Position);
     }
 
+    [Fact]
+    public void AStepKilledInsideALoopStaysDeadAndADurationThatIsNoNumberEndsOnTheGoal()
+    {
+        var other = new Entity().Transform;
+        Tween.Sequence().Append(_box.TweenX(1, 0.5f).WhenDone(Note("killed"))).Repeat(Tween.Forever);
+        other.TweenY(2, float.NaN).WhenDone(Note("done"));
+        _world.Step();
+
+        Tween.KillAllOf(_box);
+        _world.Run(2);
+
+        Assert.Equal(["done"], _calls);
+        Assert.Equal(2, other.Position.Y);
+    }
+
     private Action Note(string call) => () => _calls.Add(call);
 }

@@ -56,11 +56,61 @@ public sealed class StandInTests : IDisposable
     public void A_journal_stays_bounded_and_whole_under_many_threads_and_never_throws()
     {
         Parallel.For(0, 2000, number => CrashMetadata.Set($"{number}", new string('x', 1000)));
+        CrashMetadata.Set("too long", new string('ж', Journal.MaxFileSize / 2));
         EngineAnalytics.Send("unwritable", new Dictionary<string, object> { ["type"] = typeof(int) });
 
         var files = new DirectoryInfo(Path.Combine(_world.DataFolder, "journal")).GetFiles();
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, Journal.MaxFileSize));
         Assert.All(files.SelectMany(file => File.ReadLines(file.FullName)), line => JsonText.ParseObject(line));
+    }
+
+    [Fact]
+    public void A_schedule_that_cannot_be_read_now_is_not_written_over()
+    {
+        var path = Path.Combine(_world.DataFolder, "notifications.json");
+        File.WriteAllText(path, """{"PushToken": "kept"}""");
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            Reminders.Instance.Start(reportsReceived: false);
+        Reminders.Instance.Schedule(new Reminder(1, "Title", "Text", Clock.Now.AddDays(1)));
+
+        Assert.Equal("""{"PushToken": "kept"}""", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_banner_comes_in_although_a_change_of_scene_kills_every_tween()
+    {
+        ReminderBanner.Show(new Alert("Title", "Advice", "Cause"));
+        _world.Step(2);
+
+        Tween.KillAll();
+        _world.Run(1);
+
+        Assert.True(Screen.SafeArea.Contains(Pointing.MiddleOf("Card/Title")));
+    }
+
+    [Theory]
+    [InlineData(false, "Shown RewardEarned Hidden")]
+    [InlineData(true, "Shown Hidden")]
+    public void An_ad_reports_in_order_after_the_call_and_no_unit_is_ready_while_it_shows(bool isDismissed, string events)
+    {
+        var (rewarded, interstitial) = (AdNetwork.Rewarded("a"), AdNetwork.Interstitial("b"));
+        AdNetwork.Started += rewarded.Load;
+        AdNetwork.Started += interstitial.Load;
+        AdNetwork.Start("key");
+        _world.RunUntil(() => rewarded.IsReady);
+        var heard = new List<AdEvent>();
+        rewarded.Reported += report => heard.Add(report.Event);
+        Clock.Scale = 0;
+
+        rewarded.Show();
+        Assert.Empty(heard);
+        Assert.False(interstitial.IsReady);
+        if (isDismissed)
+            Scenes.Find<AdCard>()!.Dismiss();
+        _world.RunUntil(() => interstitial.IsReady, mostSeconds: 10);
+
+        Assert.Equal(events, string.Join(' ', heard));
     }
 }

@@ -4,7 +4,9 @@ using Casavel.Desktop;
 
 namespace Casavel.Workbench;
 
-/// <summary>The whole game on a stepped clock, as fast as it will go. An exception that the engine catches fails the step.</summary>
+/// <summary>
+/// The whole game on a stepped clock, as fast as it will go. An exception that the engine catches fails the step.
+/// </summary>
 public sealed class SteppedGame : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
@@ -37,7 +39,9 @@ public sealed class SteppedGame : IDisposable
 
     public DateTime UtcNow { get; set; } = DateTime.UtcNow;
 
-    /// <summary>A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.</summary>
+    /// <summary>
+    /// A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.
+    /// </summary>
     public TimeSpan DrawingPause { get; set; } = TimeSpan.FromMilliseconds(150);
 
     public void Step(int frames = 1)

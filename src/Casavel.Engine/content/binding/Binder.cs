@@ -11,8 +11,8 @@ internal sealed class Binder(ContentLibrary library, EntityIndex? index = null, 
         var schema = ContentSchema.Of(target.GetType());
         foreach (var (key, value) in map.Entries)
         {
-            var member = schema.Find(key.Text) ?? throw key.Error(
-                $"{target.GetType().Name} has no field '{key.Text}'; it has {string.Join(", ", schema.Members.Select(known => known.Name))}");
+            var member = schema.Find(key.Text)
+                ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'; it has {NamesOf(schema)}");
             member.Set(target, Read(value, member.Type, member.Get(target)));
         }
 
@@ -50,6 +50,8 @@ internal sealed class Binder(ContentLibrary library, EntityIndex? index = null, 
             return library.Load(text.TrimStart('@'), type) ?? throw node.Error($"there is no {type.Name} at '{text}'");
         return index.Resolve(node, type, owner!);
     }
+
+    private static string NamesOf(ContentSchema schema) => string.Join(", ", schema.Members.Select(member => member.Name));
 
     private SignalBase ReadSignal(ContentNode node, Type type)
     {

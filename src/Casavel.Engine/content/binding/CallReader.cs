@@ -11,9 +11,11 @@ internal static partial class CallReader
         if (Syntax().Match(node.AsText()) is not { Success: true, Groups: var parts })
             throw node.Error($"'{node.AsText()}' is not of the form Target.Method or Target.Method(argument)");
 
-        var name = parts["member"].Value;
-        var constants = parts["constants"].Success ? ContentReader.Read($"[{parts["constants"].Value}]", node.Place).AsList() : null;
-        var target = binder.ReadReference(new ScalarNode(node.Place, parts["target"].Value), typeof(EngineObject));
+        var (path, name) = (parts["target"].Value, parts["member"].Value);
+        var constants = parts["constants"].Success
+            ? ContentReader.Read($"[{parts["constants"].Value}]", node.Place).AsList()
+            : null;
+        var target = binder.ReadReference(new ScalarNode(node.Place, path), typeof(EngineObject));
         IEnumerable<EngineObject> receivers = target is Entity entity ? [entity, .. entity.Components] : [target];
 
         var offers = (
@@ -24,9 +26,9 @@ internal static partial class CallReader
             orderby takesRaised descending, method.GetParameters().Length
             select (Receiver: receiver, Method: method, TakesRaised: takesRaised)).ToList();
         if (offers.Count == 0)
-            throw node.Error($"'{parts["target"].Value}' has no public method or setter '{name}' that fits");
+            throw node.Error($"'{path}' has no public method or setter '{name}' that fits");
         if (offers.Select(offer => offer.Receiver.InstanceId).Distinct().Count() > 1)
-            throw node.Error($"several components of '{parts["target"].Value}' have '{name}'; name one, as in Target:Type.{name}");
+            throw node.Error($"several components of '{path}' have '{name}'; name one, as in Target:Type.{name}");
 
         return offers[0].TakesRaised
             ? new WiredCall(offers[0].Receiver, offers[0].Method, null)
@@ -34,14 +36,16 @@ internal static partial class CallReader
     }
 
     /// <summary>Takes the first overload whose parameters the constants can be read as.</summary>
-    private static WiredCall WithConstants(EngineObject receiver, MethodInfo[] overloads, IReadOnlyList<ContentNode> constants, Binder binder)
+    private static WiredCall WithConstants(
+        EngineObject receiver, MethodInfo[] overloads, IReadOnlyList<ContentNode> constants, Binder binder)
     {
         try
         {
             return new WiredCall(receiver, overloads[0],
             [
                 .. overloads[0].GetParameters()
-                    .Select((parameter, i) => i < constants.Count ? binder.Read(constants[i], parameter.ParameterType) : parameter.DefaultValue),
+                    .Select((parameter, i) =>
+                        i < constants.Count ? binder.Read(constants[i], parameter.ParameterType) : parameter.DefaultValue),
             ]);
         }
         catch (ContentException) when (overloads.Length > 1)
@@ -59,7 +63,8 @@ internal static partial class CallReader
         && parameters.Zip(raised).All(pair => pair.First.ParameterType.IsAssignableFrom(pair.Second));
 
     private static bool AcceptsCount(MethodInfo method, int count) =>
-        method.GetParameters() is var parameters && parameters.Length >= count && parameters.Skip(count).All(rest => rest.IsOptional);
+        method.GetParameters() is var parameters && parameters.Length >= count
+        && parameters.Skip(count).All(rest => rest.IsOptional);
 
     [GeneratedRegex(@"^(?<target>[^(]+)\.(?<member>\w+)(\((?<constants>.*)\))?$")]
     private static partial Regex Syntax();

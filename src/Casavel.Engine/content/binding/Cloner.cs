@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Casavel.Engine;
 
-/// <summary>Copies what content can fill: records deeply, references inside the copied tree remapped, all others shared.</summary>
+/// <summary>
+/// Copies what content can fill: records deeply, references inside the copied tree remapped, all others shared.
+/// </summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, EngineObject> _counterparts = new(ReferenceEqualityComparer.Instance);

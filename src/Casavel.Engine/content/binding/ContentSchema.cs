@@ -4,10 +4,13 @@ using System.Reflection;
 
 namespace Casavel.Engine;
 
-/// <summary>The members of a type that content fills: its public fields of types that content can give, and those marked.</summary>
+/// <summary>
+/// The members of a type that content fills: its public fields of types that content can give, and those marked.
+/// </summary>
 public sealed class ContentSchema
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ContentSchema> Known = new();
     private static readonly ConcurrentDictionary<Type, bool> Records = new();
@@ -45,7 +48,8 @@ public sealed class ContentSchema
     internal static Type[] ItemTypes(Type collection) => collection.GetInterfaces()
         .Where(face => face.IsGenericType)
         .OrderByDescending(face => face.GetGenericTypeDefinition() == typeof(IDictionary<,>))
-        .FirstOrDefault(face => face.GetGenericTypeDefinition() is var open && (open == typeof(IDictionary<,>) || open == typeof(IList<>)))
+        .FirstOrDefault(face =>
+            face.GetGenericTypeDefinition() is var open && (open == typeof(IDictionary<,>) || open == typeof(IList<>)))
         ?.GenericTypeArguments ?? [typeof(object)];
 
     internal static object Create(Type type)

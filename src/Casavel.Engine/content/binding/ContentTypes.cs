@@ -10,12 +10,8 @@ public sealed class ContentTypes
 
     internal ContentTypes(IEnumerable<Assembly> assemblies)
     {
-        All =
-        [
-            .. assemblies.Append(typeof(ContentTypes).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()).Where(type =>
-                type is { IsAbstract: false, ContainsGenericParameters: false }
-                && (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(DataAsset)) || ContentSchema.IsRecord(type))),
-        ];
+        var sources = assemblies.Append(typeof(ContentTypes).Assembly).Distinct();
+        All = [.. sources.SelectMany(assembly => assembly.GetTypes()).Where(CanBeNamed)];
         _byName = All.ToLookup(type => type.Name);
     }
 
@@ -25,7 +21,8 @@ public sealed class ContentTypes
     public List<Type> Find(string name, Type kind) =>
     [
         .. _byName[name[(name.LastIndexOfAny(['.', '+']) + 1)..]]
-            .Where(type => type.IsAssignableTo(kind) && $".{type.FullName}".Replace('+', '.').EndsWith($".{name.Replace('+', '.')}")),
+            .Where(type => type.IsAssignableTo(kind))
+            .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name.Replace('+', '.')}")),
     ];
 
     /// <summary>Of two types with one name, a game's own hides the engine's, and an outer namespace's an inner one's.</summary>
@@ -45,6 +42,9 @@ public sealed class ContentTypes
             _ => throw where.Error($"'{name}' could be {string.Join(" or ", found.Select(type => type.FullName))}"),
         };
     }
+
+    private static bool CanBeNamed(Type type) => type is { IsAbstract: false, ContainsGenericParameters: false }
+        && (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(DataAsset)) || ContentSchema.IsRecord(type));
 
     private static bool Encloses(Type outer, Type inner) =>
         inner.Namespace != null && (outer.Namespace == null || inner.Namespace.StartsWith($"{outer.Namespace}."));

@@ -8,9 +8,7 @@ internal sealed class EntityBuilder
 
     public Entity Make(EntityPlan plan, Entity? parent = null)
     {
-        var components = plan.Components.Entries
-            .Select(entry => (Type: Runtime.Current.Types.Resolve(entry.Key.Text.Split('#')[0], typeof(Component), entry.Key), entry.Value))
-            .ToList();
+        var components = plan.Components.Entries.Select(entry => (Type: TypeNamed(entry.Key), entry.Value)).ToList();
         var isRect = parent?.Transform is UiRect || Placement.DescribesRect(plan.Settings)
                      || components.Exists(component => component.Type.IsDefined(typeof(NeedsRectAttribute), inherit: true));
 
@@ -32,4 +30,7 @@ internal sealed class EntityBuilder
         foreach (var (component, fields) in _unwired)
             new Binder(library, index, component.Entity).Fill(component, fields);
     }
+
+    private static Type TypeNamed(ScalarNode key) =>
+        Runtime.Current.Types.Resolve(key.Text.Split('#')[0], typeof(Component), key);
 }

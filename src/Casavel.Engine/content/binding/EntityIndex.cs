@@ -6,8 +6,8 @@ internal sealed class EntityIndex(IEnumerable<Entity> entities)
     private readonly ILookup<string, Entity> _byName = entities.ToLookup(entity => entity.Name);
 
     /// <summary>
-    /// A reference is "self", "parent" or the end of a path, and may add ":Type" or ":Type#2" to pick a component. Of the entities
-    /// that fit, the one in the smallest subtree around <paramref name="from"/> is meant, and in that the shallowest.
+    /// A reference is "self", "parent" or the end of a path, and may add ":Type" or ":Type#2" to pick a component. Of the
+    /// entities that fit, the one in the smallest subtree around <paramref name="from"/> is meant, and in that the shallowest.
     /// </summary>
     public EngineObject Resolve(ContentNode node, Type wanted, Entity from)
     {
@@ -41,7 +41,9 @@ internal sealed class EntityIndex(IEnumerable<Entity> entities)
             return wanted.IsInstanceOfType(entity) ? entity : entity.Get(wanted);
 
         var parts = choice.Split('#', 2);
-        var type = parts[0] == nameof(Transform) ? typeof(Transform) : Runtime.Current.Types.Resolve(parts[0], typeof(Component), node);
+        var type = parts[0] == nameof(Transform)
+            ? typeof(Transform)
+            : Runtime.Current.Types.Resolve(parts[0], typeof(Component), node);
         var number = parts.Length == 2 && int.TryParse(parts[1], out var given) ? given : 1;
         return entity.Components.Where(type.IsInstanceOfType).Where(wanted.IsInstanceOfType).ElementAtOrDefault(number - 1);
     }

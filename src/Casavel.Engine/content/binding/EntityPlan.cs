@@ -24,7 +24,12 @@ internal sealed class EntityPlan(Place place)
         {
             if (level.Find(entry => entry.Path.EndsWith($"/{path.AsText()}")) is { Plan: not null } found)
                 return (found.Parent, found.Plan);
-            level = [.. level.SelectMany(entry => entry.Plan.Children.Select(child => (entry.Plan, child, $"{entry.Path}/{child.Name}")))];
+            level =
+            [
+                .. from entry in level
+                from child in entry.Plan.Children
+                select (entry.Plan, child, $"{entry.Path}/{child.Name}"),
+            ];
         }
 
         throw path.Error($"'{Name}' has no object '{path.AsText()}' below it");

@@ -69,6 +69,8 @@ internal static class Placement
     {
         ListNode { Items.Count: 2 } when node.AsVector2() is var point => new Vector4(point, point.X, point.Y),
         ListNode => node.AsVector4(),
-        _ => Anchors.TryGetValue(node.AsText(), out var named) ? named : throw node.Error($"expected one of {string.Join(", ", Anchors.Keys)}"),
+        _ => Anchors.TryGetValue(node.AsText(), out var named)
+            ? named
+            : throw node.Error($"expected one of {string.Join(", ", Anchors.Keys)}"),
     };
 }

@@ -26,7 +26,8 @@ internal static class PlainValues
     private static object ReadEnum(ContentNode node, Type type)
     {
         var names = string.Join(',', node.AsList().Select(item => item.AsText()));
-        return Enum.TryParse(type, names, out var value) || Enum.TryParse(type, names.Replace("-", ""), ignoreCase: true, out value)
+        return Enum.TryParse(type, names, out var value)
+            || Enum.TryParse(type, names.Replace("-", ""), ignoreCase: true, out value)
             ? value
             : throw node.Error($"'{names}' is not a {type.Name}: {string.Join(", ", Enum.GetNames(type).Take(40))}");
     }

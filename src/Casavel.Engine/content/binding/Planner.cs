@@ -66,7 +66,9 @@ internal sealed partial class Planner(ContentLibrary library)
 
     private static bool IsRemoval(ContentNode node) => node is ScalarNode { Text: "remove" };
 
-    /// <summary>A list given for a parameter inside a list is spliced in, and an entry whose parameter is empty is left out.</summary>
+    /// <summary>
+    /// A list given for a parameter inside a list is spliced in, and an entry whose parameter is empty is left out.
+    /// </summary>
     private static ContentNode Substitute(ContentNode node, MapNode values) => node switch
     {
         _ when values.Entries.Count == 0 => node,

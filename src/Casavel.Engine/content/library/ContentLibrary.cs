@@ -24,11 +24,14 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
     public bool HasFile(string file) => _files.Contains(file) || fallback?.HasFile(file) == true;
 
     /// <summary>Null when there is no such file.</summary>
-    public byte[]? ReadBytes(string file) => _files.TryGetValue(file, out var spelt) ? source.Read(spelt) : fallback?.ReadBytes(file);
+    public byte[]? ReadBytes(string file) =>
+        _files.TryGetValue(file, out var spelt) ? source.Read(spelt) : fallback?.ReadBytes(file);
 
     public T? Load<T>(string path) where T : EngineObject => (T?)Load(path, typeof(T));
 
-    /// <summary>Null when it is missing or of another type. A template also answers for its root, and for a component of that.</summary>
+    /// <summary>
+    /// Null when it is missing or of another type. A template also answers for its root, and for a component of that.
+    /// </summary>
     public EngineObject? Load(string path, Type type) =>
         Importers.ByExtension.Keys.Prepend(".yaml")
             .Select(extension => _files.TryGetValue(path + extension, out var file) ? As(LoadFile(file), type) : null)
@@ -114,7 +117,8 @@ public sealed class ContentLibrary(IContentSource source, ContentLibrary? fallba
 
     internal static EngineObject? As(Asset? asset, Type type) => asset switch
     {
-        Template { Root: var root } when !type.IsAssignableTo(typeof(Asset)) => type.IsInstanceOfType(root) ? root : root.Get(type),
+        Template { Root: var root } when !type.IsAssignableTo(typeof(Asset)) =>
+            type.IsInstanceOfType(root) ? root : root.Get(type),
         Sprite sprite when type == typeof(Texture) => sprite.Texture,
         _ => type.IsInstanceOfType(asset) ? asset : null,
     };

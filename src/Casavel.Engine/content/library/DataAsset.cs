@@ -1,6 +1,8 @@
 namespace Casavel.Engine;
 
-/// <summary>An asset whose fields come from a YAML file that names its <c>type</c>. Each file is one instance for the process.</summary>
+/// <summary>
+/// An asset whose fields come from a YAML file that names its <c>type</c>. Each file is one instance for the process.
+/// </summary>
 public abstract class DataAsset : Asset
 {
     public static T Create<T>() where T : DataAsset => Announced((T)ContentSchema.Create(typeof(T)));

@@ -78,7 +78,8 @@ public sealed record MapNode(Place Place, IReadOnlyList<(ScalarNode Key, Content
         }
     }
 
-    public MapNode Without(params string[] keys) => this with { Entries = [.. Entries.Where(entry => !keys.Contains(entry.Key.Text))] };
+    public MapNode Without(params string[] keys) =>
+        this with { Entries = [.. Entries.Where(entry => !keys.Contains(entry.Key.Text))] };
 
     /// <summary>This map with another laid over it. Maps inside are merged in turn; any other value is replaced.</summary>
     public MapNode Merge(MapNode over) => new(Place,

@@ -24,7 +24,9 @@ public sealed class Canvas : UiComponent, IDrawable
     /// <summary>The size that the screen is designed at. A screen of another shape gives more room, never less.</summary>
     public Vector2 ReferenceSize = new(1080, 1920);
 
-    /// <summary>When set, it scales with the screen's width (0), its height (1) or between, whether or not all then fits.</summary>
+    /// <summary>
+    /// When set, it scales with the screen's width (0), its height (1) or between, whether or not all then fits.
+    /// </summary>
     public float? WidthOrHeight;
 
     /// <summary>How many canvas units one world unit of a sprite covers.</summary>

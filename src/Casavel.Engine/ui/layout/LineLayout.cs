@@ -30,7 +30,9 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         }
     }
 
-    /// <summary>A child that sizes itself does so after its parent has placed it, so it is asked what size that will be.</summary>
+    /// <summary>
+    /// A child that sizes itself does so after its parent has placed it, so it is asked what size that will be.
+    /// </summary>
     private static float LengthOf(UiRect child, Axis axis) =>
         child.Get<ISelfSizing>()?.Fits(axis) == true ? Layout.Measure(child.Entity, axis).Preferred : child.Size[(int)axis];
 }
