@@ -3,6 +3,8 @@ namespace Casavel.Engine;
 /// <param name="hidden">A subfolder whose files are not listed.</param>
 public sealed class ContentFolder(string root, string? hidden = null) : IContentSource
 {
+    public string Root => root;
+
     public IEnumerable<string> Files => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
         .Where(file => hidden == null || !file.StartsWith($"{hidden}/"));

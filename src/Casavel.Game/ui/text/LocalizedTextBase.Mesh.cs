@@ -13,10 +13,10 @@ public abstract partial class LocalizedTextBase
 
     public virtual float minWidth => Measure(Axis.Horizontal).Min;
     public virtual float preferredWidth => MeasureWidth();
-    public virtual float flexibleWidth => Measure(Axis.Horizontal).Flexible;
+    public virtual float flexibleWidth => -1;
     public virtual float minHeight => Measure(Axis.Vertical).Min;
     public virtual float preferredHeight => MeasureHeight();
-    public virtual float flexibleHeight => Measure(Axis.Vertical).Flexible;
+    public virtual float flexibleHeight => -1;
     public virtual int layoutPriority => LayoutPriority;
 
     public static Vector2 GetTextAnchorPivot(TextAlign anchor) => TextSettings.PivotOf(anchor);
