@@ -34,6 +34,6 @@ static string? Run()
     }
 
     runtime.Dispose();
-    return watch.ReasonToStop
-        ?? (SavedFiles.Current.IsAllOnDisk ? null : $"Casavel could not write to {dataFolder}: your latest progress is not saved.");
+    var unsaved = $"Casavel could not write to {dataFolder}: your latest progress is not saved.";
+    return watch.ReasonToStop ?? (SavedFiles.Current.IsAllOnDisk ? null : unsaved);
 }

@@ -16,16 +16,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            var height = Range(-1f, 1f);
-            return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - height * height), height);
-        }
-    }
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; an empty range gives its start.</summary>

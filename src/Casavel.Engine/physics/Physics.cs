@@ -6,15 +6,9 @@ public record struct RayHit(Collider? Collider, Vector3 Point, Vector3 Normal, f
     public readonly Body? Body => Collider?.Body;
 }
 
-/// <summary>The 3D world's settings and queries. Queries read the transforms, so they see a move at once.</summary>
+/// <summary>The 3D world's queries. They read the transforms, so they see a move at once.</summary>
 public static class Physics
 {
-    public static Vector3 Gravity
-    {
-        get => State.Gravity;
-        set => State.Gravity = value;
-    }
-
     private static Simulation State => Simulation.Current;
 
     /// <summary>Makes the world in the background, which the first body would otherwise wait for.</summary>

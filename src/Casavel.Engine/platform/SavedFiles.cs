@@ -31,8 +31,6 @@ public sealed class SavedFiles
 
     public bool IsAllOnDisk => _unsaved.Count == 0;
 
-    public bool Exists(string path) => _unsaved.ContainsKey(NameOf(path)) || File.Exists(path);
-
     /// <summary>What was last written, whether or not it is on the disk yet.</summary>
     public string ReadText(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllText(path);
 

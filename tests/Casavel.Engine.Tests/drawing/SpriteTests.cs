@@ -34,6 +34,20 @@ public sealed class SpriteTests
         Assert.Contains(reason, message);
     }
 
+    [Theory]
+    [InlineData("<image href='FILE' width='200' height='100'/>")]
+    [InlineData("<use href='FILE#red'/>")]
+    public void APictureCannotReachAFileOutsideItself(string element)
+    {
+        using var world = new TestWorld();
+        var outside = Path.Combine(world.DataFolder, "outside.svg");
+        File.WriteAllText(outside, Svg("<rect id='red' width='200' height='100' fill='red'/>"));
+
+        var picture = Sprite.FromSvg(Svg(element.Replace("FILE", new Uri(outside).AbsoluteUri)));
+
+        Assert.NotEqual(Color.Red, picture.Rasterise(1).GetPixel(100, 50));
+    }
+
     [Fact]
     public void TheOutlineHasOnePolygonForEachSolidPartAndLeavesOutHolesAndSoftShadows()
     {

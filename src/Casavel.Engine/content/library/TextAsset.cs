@@ -5,7 +5,5 @@ namespace Casavel.Engine;
 /// <summary>A file taken as it is.</summary>
 public sealed class TextAsset(byte[] bytes) : Asset
 {
-    public byte[] Bytes => bytes;
-
     public string Text => field ??= Encoding.UTF8.GetString(bytes);
 }

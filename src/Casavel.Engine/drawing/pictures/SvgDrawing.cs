@@ -13,6 +13,14 @@ internal sealed class SvgDrawing
 {
     private readonly Lazy<SKPicture> _picture;
 
+    // A picture may come from the network, and must not be able to read a file or call an address.
+    static SvgDrawing()
+    {
+        Svg.SvgDocument.ResolveExternalImages = Svg.ExternalType.None;
+        Svg.SvgDocument.ResolveExternalElements = Svg.ExternalType.None;
+        Svg.SvgDocument.ResolveExternalXmlEntites = Svg.ExternalType.None;
+    }
+
     /// <exception cref="FormatException">The root element is malformed or has no view box.</exception>
     public SvgDrawing(string text)
     {

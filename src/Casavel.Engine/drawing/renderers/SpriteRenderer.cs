@@ -5,12 +5,8 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite;
     public Color Color = Color.White;
-    public bool FlipX;
-    public bool FlipY;
 
-    public override Bounds Bounds => Sprite?.Bounds.Transformed(ToWorld) ?? base.Bounds;
-
-    private Matrix4x4 ToWorld => Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Transform.ToWorld;
+    public override Bounds Bounds => Sprite?.Bounds.Transformed(Transform.ToWorld) ?? base.Bounds;
 
     protected internal override void WhenEnabled()
     {
@@ -21,6 +17,6 @@ public sealed class SpriteRenderer : Renderer
     protected override void Draw(DrawList list)
     {
         if (Sprite is not null)
-            list.AddSprite(Sprite, ToWorld, Color, Material);
+            list.AddSprite(Sprite, Transform.ToWorld, Color, Material);
     }
 }

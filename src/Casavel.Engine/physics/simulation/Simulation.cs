@@ -15,8 +15,6 @@ internal sealed class Simulation : Module
     /// <summary>The enabled ones.</summary>
     public List<Collider> Colliders { get; } = [];
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
     public void Prefetch() => Task.Run(() => _world.Value);
 
     public Solid AddSolid(Transform transform, Body? body)
@@ -41,7 +39,6 @@ internal sealed class Simulation : Module
     {
         foreach (var solid in _solids)
             solid.BeforeStep();
-        _world.Value.Gravity = Gravity;
         _world.Value.Step(Clock.PhysicsDelta, multiThread: false);
         foreach (var solid in _solids)
             solid.AfterStep();
@@ -80,6 +77,7 @@ internal sealed class Simulation : Module
         var rules = new ContactRules(Runtime.Current.Project);
         var world = new World
         {
+            Gravity = new Vector3(0, -9.81f, 0),
             SolveMode = SolveMode.Deterministic,
             SubstepCount = 2,
             SolverIterations = (6, 2),
