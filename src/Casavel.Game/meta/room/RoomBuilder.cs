@@ -9,7 +9,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
     private const float PadDistance = 2.6f;
 
     /// <summary>How far from the middle of the screen the pad's own middle may rest.</summary>
-    private static readonly Vector2 PadRange = new(1.55f, 2.9f);
+    private static readonly Vector2 PadRange = new(1.47f, 2.9f);
 
     private readonly List<Transform> _extras = [.. plan.Transform.Children];
 
@@ -43,7 +43,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
         shop.m_ID = plan.IdOf(name);
         shop.m_Product = new FurnitureProduct($"{plan.Key}/{name}", slot.Price, plan.Currency);
         shop.m_IconsPath = [.. icons.Select(icon => icon.Name)];
-        shop.SetIcon(icons.FirstOrDefault());
+        shop.SetIcon(slot.Icon ?? icons.FirstOrDefault());
         shop.m_AfterPurchaseDialogAsset = slot.Dialog;
         shop.m_Furnitures = [.. plan.PartsOf(name).SelectMany(part => BuildElements(part, icons.Count, shop.Transform))];
 

@@ -70,6 +70,9 @@ public sealed class RoomPlan : Component
         /// <summary>On the page; above the button unless given, or below one that is high up.</summary>
         public Vector2? Pad;
 
+        /// <summary>For the buy button and the pad, where the first skin's icon would not say what the piece is.</summary>
+        public Sprite? Icon;
+
         /// <summary>Further layers of the piece, such as a lamp's light or a clock's pendulum.</summary>
         public List<string> Parts = [];
 
