@@ -34,6 +34,9 @@ public sealed class Typesetter
     /// <summary>The size that the text was set in, which best fit may have chosen.</summary>
     public int Size { get; private set; }
 
+    /// <summary>The size that it would have had, given room enough.</summary>
+    public int FullSize { get; private set; }
+
     /// <summary>Whether all of the text lies inside the box, with no word split.</summary>
     public bool Fits { get; private set; }
 
@@ -53,7 +56,7 @@ public sealed class Typesetter
         _vertices = new TextVertex[text.Length * 4];
         _glyphs = new (Glyph?, float)[text.Length];
         _lines.Clear();
-        Size = LargestSize(settings);
+        Size = FullSize = LargestSize(settings);
         Fits = true;
         if (text.Length == 0)
             return;

@@ -63,6 +63,7 @@ public sealed class Driver(SteppedGame game)
             case "solve": new PuzzlePlayer(game).Solve(); break;
             case "text": Console.WriteLine(TextOf(line.Whole)); break;
             case "expect": Expect(line.Two.First, line.Two.Second); break;
+            case "legible": Demand(!Sight.CrampedTexts().Any(), string.Join("; ", Sight.CrampedTexts())); break;
             case "tree": Console.WriteLine(string.Join('\n', Sight.Tree())); break;
             case "shot": (game.Window ?? throw new WorkbenchException("it needs --window")).SavePicture(line.Whole); break;
             case "focus": game.Runtime.SetFocus(line.Switch); break;

@@ -3,6 +3,8 @@ namespace Casavel.Workbench;
 /// <summary>What a player sees of an entity: where it is on the screen, what it says, and whether something covers it.</summary>
 public static class Sight
 {
+    private const float LeastLegibleShare = 0.6f;
+
     /// <summary>The active entity whose path ends so. Of several, the first that the pointer can reach is preferred.</summary>
     public static Entity? Find(string path) => Scenes.FindAll(path) switch
     {
@@ -41,6 +43,13 @@ public static class Sight
             ? top.Transform.IsWithin(control?.Transform ?? entity.Transform) && control?.IsInteractable != false
             : entity.Transform is not UiRect;
     }
+
+    /// <summary>Describes each active text that leaves its rectangle, or has had to shrink too far to stay in it.</summary>
+    public static IEnumerable<string> CrampedTexts() =>
+        from text in Scenes.FindAll<TextGraphic>()
+        let set = text.Typeset()
+        where !set.Fits || set.Size < LeastLegibleShare * set.FullSize
+        select $"{text.Entity.Name} has too little room for \"{text.Text}\" (size {set.Size} of {set.FullSize})";
 
     public static IEnumerable<string> Tree() => Scenes.Roots.SelectMany(root => Describe(root, 0));
 
