@@ -19,7 +19,7 @@ internal static class Messenger
     }
 
     /// <summary>
-    /// Says why the program ends, and gives its exit code. A box that nobody answers does not hold it up for long.
+    /// Says why the program ends, and gives its exit code. A box that nobody answers closes by itself.
     /// </summary>
     public static unsafe int Farewell(string reason)
     {

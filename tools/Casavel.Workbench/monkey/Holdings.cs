@@ -11,7 +11,8 @@ public readonly record struct Holdings(int Levels, int Pieces, int Rooms, int Ch
 {
     public static CurrencyDataHandler Purse => Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!;
 
-    public static ChestInfo[] ChestRows => [Assets.Load<ChestInfo>("assets/chests/star")!, Assets.Load<ChestInfo>("assets/chests/level")!];
+    public static ChestInfo[] ChestRows =>
+        [Assets.Load<ChestInfo>("assets/chests/star")!, Assets.Load<ChestInfo>("assets/chests/level")!];
 
     public static Dictionary<string, RoomData> RoomRecords => House.GetRoomsData(RoomType.Story)!;
 

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Casavel.Workbench;
 
 /// <summary>
-/// Kills a playing game again and again, with no warning, and checks each time that it starts with all that it had. Every other kill
-/// waits for a save to begin, since a moment picked blindly seldom falls into one.
+/// Kills a playing game again and again, with no warning, and checks each time that it starts with all that it had.
+/// Every other kill waits for a save to begin, since a moment picked blindly seldom falls into one.
 /// </summary>
 public sealed class KillRun(string folder, int seed)
 {
@@ -69,7 +69,8 @@ public sealed class KillRun(string folder, int seed)
     private Process Start(int minutes)
     {
         string[] command = ["monkey", "--data", folder, "--seed", $"{_random.Next()}", "--minutes", $"{minutes}", "--report"];
-        var program = new ProcessStartInfo("dotnet", [typeof(KillRun).Assembly.Location, .. command]) { RedirectStandardOutput = true };
+        var program = new ProcessStartInfo("dotnet", [typeof(KillRun).Assembly.Location, .. command]);
+        program.RedirectStandardOutput = true;
         var game = Process.Start(program)!;
         var loaded = JsonSerializer.Deserialize<Holdings>(
             game.StandardOutput.ReadLine() ?? throw new WorkbenchException("The game does not start."));

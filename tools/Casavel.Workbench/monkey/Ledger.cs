@@ -7,8 +7,8 @@ using Timer = Casavel.Puzzle.Timer;
 namespace Casavel.Workbench;
 
 /// <summary>
-/// Keeps the books beside the game. Every coin and crystal that comes in must be owed for an occasion, such as a win or a full chest,
-/// and each occasion pays once.
+/// Keeps the books beside the game. Every coin and crystal that comes in must be owed for an occasion, such as a win or a
+/// full chest, and each occasion pays once.
 /// </summary>
 public sealed class Ledger
 {
@@ -35,7 +35,8 @@ public sealed class Ledger
             throw new Finding("negative balance", $"{now}, energy {energy}");
 
         var gain = Math.Max(0, now.Coins - _last.Coins) + Math.Max(0, now.Crystals - _last.Crystals);
-        if (gain > 0 && Occasions().Where(occasion => _paid.Add(occasion.Key)).Sum(occasion => occasion.Worth) is var owed && gain > owed)
+        var owed = gain > 0 ? Occasions().Where(occasion => _paid.Add(occasion.Key)).Sum(occasion => occasion.Worth) : 0;
+        if (gain > owed)
             throw new Finding("granted twice", $"{gain} came in where {owed} was owed, from {_last} to {now}");
 
         var levels = now.Levels - _last.Levels;
@@ -67,8 +68,9 @@ public sealed class Ledger
 
         if (BaseRoomCollection.Get(RoomType.Story, out var house))
         {
+            var fallback = Assets.Load<RewardCollection>("assets/house/default-reward");
             foreach (var room in house.Values.Where(room => Holdings.RoomRecords[$"{room.GetID()}"].IsCompleted))
-                yield return ($"{room.GetID()}", WorthOf(room.GetRewards() ?? Assets.Load<RewardCollection>("assets/house/default-reward")));
+                yield return ($"{room.GetID()}", WorthOf(room.GetRewards() ?? fallback));
         }
 
         yield return (VideosWatched, WorthOf(Assets.Load<RewardCollection>("assets/shop/daily-video")));

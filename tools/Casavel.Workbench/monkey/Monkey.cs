@@ -4,8 +4,8 @@ using Timer = Casavel.Puzzle.Timer;
 namespace Casavel.Workbench;
 
 /// <summary>
-/// Chooses what to do next, and does it in the driver's words. Blind input alone would hardly get past the first level, so it also
-/// presses what is there to be pressed, the least tried first, and plays for a while.
+/// Chooses what to do next, and does it in the driver's words. Blind input alone would hardly get past the first level,
+/// so it also presses what is there to be pressed, the least tried first, and plays for a while.
 /// </summary>
 public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 {
@@ -65,7 +65,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
         {
             // The last pair, or the next mischief, comes just as the time runs out.
             Do($"pair {(Chance(0.5) ? Math.Max(0, pairs - 1) : 0)}");
-            Do($"wait {Math.Max(0, (Scenes.Find<Timer>()?.Time ?? 0) - _random.NextDouble() * 2):0.##}");
+            Dawdle(secondsToLeave: _random.Next(3));
             Do(Progress.IsTableFree && Chance(0.5) ? "pair 1" : "wait 0");
         }
         else
@@ -75,6 +75,17 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
 
         if (Chance(0.3))
             Hammer();
+    }
+
+    private void Dawdle(int secondsToLeave)
+    {
+        while (Progress.IsPlaying && Scenes.Find<Timer>()?.Time > secondsToLeave && !progress.NeedsAWayOut)
+        {
+            // Adverts pause the level.
+            if (!Progress.IsTableFree && Choices().Find(one => one.Entity.Name == "Resume") is { } resume)
+                Press(resume, "click");
+            Do("wait 0.9");
+        }
     }
 
     /// <summary>Presses whatever comes into reach, the moment that it does.</summary>
@@ -100,7 +111,7 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
         if (targets.Count == 0)
             return;
 
-        var target = Chance(0.6) ? PickHopefully(targets) : targets.MinBy(one => Presses.GetValueOrDefault(one.Path) + _random.NextDouble())!;
+        var target = Chance(0.6) ? PickHopefully(targets) : PickLeastTried(targets);
         if (target.IsDragged && Chance(0.8))
         {
             Do(Chance(0.7) ? $"drag {Place(target.Point)} {Anywhere()}" : $"wheel {Place(target.Point)} {_random.Next(-9, 9)}");
@@ -182,6 +193,9 @@ public sealed class Monkey(SteppedGame game, Progress progress, int seed)
     }
 
     private List<Target> Choices() => Target.InReach().FindAll(one => _isRich || one.Entity.Name != "Pay");
+
+    private Target PickLeastTried(List<Target> targets) =>
+        targets.MinBy(one => Presses.GetValueOrDefault(one.Path) + _random.NextDouble())!;
 
     private Target PickHopefully(List<Target> targets) =>
         Pick(targets.FindAll(one => one.LeadsOn) is { Count: > 0 } exits && Chance(0.6) ? exits : targets);

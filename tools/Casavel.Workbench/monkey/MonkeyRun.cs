@@ -46,7 +46,8 @@ public sealed class MonkeyRun(SteppedGame game, Arguments arguments)
         }
 
         WriteActions();
-        Console.WriteLine($"{_monkey.Presses.Values.Sum()} presses on {_monkey.Presses.Count} controls, ending with {Holdings.Read()}");
+        var presses = _monkey.Presses;
+        Console.WriteLine($"{presses.Values.Sum()} presses on {presses.Count} controls, ending with {Holdings.Read()}");
         game.Quit();
         return 0;
     }
@@ -96,7 +97,7 @@ public sealed class MonkeyRun(SteppedGame game, Arguments arguments)
     {
         var file = WriteActions();
         Console.Error.WriteLine(string.Join('\n', _monkey.Actions.TakeLast(ActionsShown)));
-        Console.Error.WriteLine($"After {Clock.RealTime:0} s in {Scenes.Active.Name} (every action is in {file}): {finding.Message}");
+        Console.Error.WriteLine($"After {Clock.RealTime:0} s in {Scenes.Active.Name} (all is in {file}): {finding.Message}");
         return 1;
     }
 

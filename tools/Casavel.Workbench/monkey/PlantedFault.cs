@@ -18,7 +18,7 @@ public static class PlantedFault
             case "debt": Holdings.BoosterKinds[0].Count = -1; break;
             case "coins": Assets.Load<RewardCollection>("assets/house/default-reward")!.EarnAll(); break;
             case "level": LevelManager.Data.NextLevel(); break;
-            default: throw new WorkbenchException("The faults are exception, hang, standstill, shield, trap, debt, coins and level.");
+            default: throw new WorkbenchException("The faults are listed in docs/testing.md.");
         }
     }
 

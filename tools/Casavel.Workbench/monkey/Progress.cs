@@ -23,7 +23,9 @@ public sealed class Progress
     private float _lastTick;
     private float _countdown;
 
-    public static bool IsTableFree => Scenes.Find<GameState>() is { IsPlaying: true } && IsTableInView;
+    public static bool IsPlaying => Scenes.Find<GameState>() is { IsPlaying: true };
+
+    public static bool IsTableFree => IsPlaying && IsTableInView;
 
     /// <summary>True when the monkey has been in windows for long enough, and is to show that they can be left.</summary>
     public bool NeedsAWayOut => Now - _lastAtLarge > LongestExcursion;

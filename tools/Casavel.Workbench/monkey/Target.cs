@@ -31,7 +31,7 @@ public sealed partial record Target(Entity Entity, Vector2 Point)
     }
 
     private static bool Listens(Entity entity) =>
-        entity.Components.Any(component => component.IsLive && component is IPressListener or IClickListener or IDragListener or PointerRelay)
+        entity.Components.Any(part => part.IsLive && part is IPressListener or IClickListener or IDragListener or PointerRelay)
         && entity.Get<Control>()?.IsInteractable != false;
 
     private static bool Reaches(Vector2 point, Entity entity)

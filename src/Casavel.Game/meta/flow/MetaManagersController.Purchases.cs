@@ -74,7 +74,8 @@ public partial class MetaManagersController
         var sequel = shop.GetAfterPurchaseDialog(out var dialog) ? Dialog(dialog) : CTween.Queue();
         sequel.AppendCallback(() =>
         {
-            if (furnitureShopManager.UpdateRoomStoryInfo(out _, out _))
+            // An update can add a piece to a room that has been rewarded already.
+            if (furnitureShopManager.UpdateRoomStoryInfo(out _, out _) || Progress.RoomIsCompleted(room_cont))
                 PopManager();
             else
                 CompleteWorkOnTheRoom(room_cont, room_inst);
