@@ -1,7 +1,7 @@
 # Shared by run.sh, test.sh and dev, which set $root.
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-    fonts-comfortaa fonts-motoya-l-maruberi fonts-lemonada fonts-dejavu-core)
+    libpulse0 fonts-comfortaa fonts-motoya-l-maruberi fonts-lemonada fonts-dejavu-core)
 test_packages=(xvfb xauth xdotool)
 
 # Installs those of the given Debian packages that are missing; on other systems, names them.

@@ -122,7 +122,7 @@ public sealed class DesktopScenarios : IDisposable
     {
         var game = Player.Program("Casavel.Desktop");
         game.Environment["XDG_DATA_HOME"] = _home.DataFolder;
-        game.Environment["XDG_RUNTIME_DIR"] = _home.DataFolder;
+        game.Environment.Remove("XDG_RUNTIME_DIR");
         game.Environment["DISPLAY"] = display;
         game.Environment["WAYLAND_DISPLAY"] = null;
         return game;

@@ -41,6 +41,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Under a window manager that grabs the button to move the focus, this extension reports a quick click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Without this folder Wayland cannot be reached, and its library says so on the terminal at every try.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL would fall back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("Casavel needs a display to open its window on, and found none.");
