@@ -49,19 +49,19 @@ internal sealed class FrameRenderer
             else if (batch.Kind == BatchKind.NewMask)
                 MaskTarget(batch.MaskLevel, screen).Clear(_gpu.Gl, Color.Clear, batch.Clip);
             else
-                DrawTriangles(batch, view, lit, screen);
+                DrawTriangles(list, batch, view, lit, screen);
         }
 
         foreach (var material in list.Passes[view.Passes])
             RunPass(material, screen);
     }
 
-    private void DrawTriangles(in DrawBatch batch, in DrawView view, LitView lit, Target screen)
+    private void DrawTriangles(DrawList list, in DrawBatch batch, in DrawView view, LitView lit, Target screen)
     {
         var isShape = batch.Kind == BatchKind.MaskShape;
         var target = isShape ? MaskTarget(batch.MaskLevel, screen) : screen;
         target.Bind(_gpu.Gl, batch.Clip);
-        var name = isShape ? "MaskShape" : batch.Material is null && batch.Overrides is null ? "Plain" : NameOf(batch.Material);
+        var name = isShape ? "MaskShape" : IsPlain(list, batch) ? "Plain" : NameOf(batch.Material);
         var program = _gpu.UseFlat(name, target, view.WorldToClip, batch.MaskLevel > 0);
         program.Apply(batch.Material, batch.Overrides, _gpu.Textures);
         if (batch.MaskLevel > 0)
@@ -86,6 +86,20 @@ internal sealed class FrameRenderer
         if (level == _masks.Count)
             _masks.Add(new Surface(_gpu.Gl, InternalFormat.R8));
         return _masks[level].Sized(screen.Width, screen.Height);
+    }
+
+    private static bool IsPlain(DrawList list, in DrawBatch batch)
+    {
+        if (batch.Overrides is not null || batch.Material is { IsPlain: false })
+            return false;
+
+        foreach (var index in list.Indices.Slice(batch.First, batch.Count))
+        {
+            if (list.Vertices[index].Color != Color.White)
+                return false;
+        }
+
+        return true;
     }
 
     private static string NameOf(Material? material) => ShaderNames[(int)(material?.Shader ?? Shader.Picture)];

@@ -45,23 +45,27 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, TextureCache.Copy>
     {
         var pixels = texture.Pixels;
         var (firstRow, rows) = texture.TakeChangedRows();
-        var width = (uint)texture.Width;
-        var (storage, layout) = texture.Format == TextureFormat.Alpha
-            ? (InternalFormat.R8, PixelFormat.Red)
-            : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        if (copy.Size == (texture.Width, texture.Height))
+        if (copy.Size != (texture.Width, texture.Height))
         {
-            var changed = pixels[(firstRow * texture.Width * texture.BytesPerPixel)..];
-            gl.TexSubImage2D(Flat, 0, 0, firstRow, width, (uint)rows, layout, PixelType.UnsignedByte, changed);
-        }
-        else
-        {
-            gl.TexImage2D(Flat, 0, storage, width, (uint)texture.Height, 0, layout, PixelType.UnsignedByte, pixels);
+            Allocate(texture);
+            (firstRow, rows) = (0, texture.Height);
         }
 
+        var layout = texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+        var changed = pixels[(firstRow * texture.Width * texture.BytesPerPixel)..];
+        gl.TexSubImage2D(Flat, 0, 0, firstRow, (uint)texture.Width, (uint)rows, layout, PixelType.UnsignedByte, changed);
         copy.Size = (texture.Width, texture.Height);
         copy.Version = texture.Version;
         copy.HasMipmaps = false;
+    }
+
+    /// <summary>Colours are stored blue first, as the window has them, or a software driver would not take its short cuts.</summary>
+    private unsafe void Allocate(Texture texture)
+    {
+        var (storage, layout) = texture.Format == TextureFormat.Alpha
+            ? (InternalFormat.R8, PixelFormat.Red)
+            : (InternalFormat.Rgba, PixelFormat.Bgra);
+        gl.TexImage2D(Flat, 0, storage, (uint)texture.Width, (uint)texture.Height, 0, layout, PixelType.UnsignedByte, null);
     }
 
     /// <summary>The bias picks the level just larger than needed, which is sharper than blending two and half the work.</summary>

@@ -40,6 +40,9 @@ public sealed class Material : DataAsset
         set => SetColor("_Color", value);
     }
 
+    /// <summary>True when it draws just as no material would.</summary>
+    public bool IsPlain => Shader == Shader.Picture && Colors.Count == 0 && Vectors.Count == 0;
+
     /// <summary>Lets a full-screen effect that is switched off cost nothing.</summary>
     internal bool IsInvisible => Shader switch
     {
