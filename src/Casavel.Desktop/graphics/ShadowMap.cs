@@ -10,6 +10,9 @@ internal sealed class ShadowMap(Gpu gpu)
 
     private const float Range = 8;
 
+    /// <summary>How far the blur spreads a shadow, in texels.</summary>
+    private const int BlurReach = 5;
+
     private readonly Surface _map = new(gpu.Gl, InternalFormat.RG16, hasDepth: true);
     private readonly Surface _halfBlurred = new(gpu.Gl, InternalFormat.RG16);
     private float _strength;
@@ -26,18 +29,24 @@ internal sealed class ShadowMap(Gpu gpu)
         _map.Sized(Size, Size).Clear(gpu.Gl, Color.Clear);
         gpu.DrawSolids(true);
         gpu.Caster.Use();
+        PixelBox shaded = default;
         foreach (ref readonly var mesh in meshes)
         {
             if (!mesh.CastsShadow)
                 continue;
             gpu.FaceOutwards(mesh.ToWorld);
-            gpu.Caster.Set("toShadow", mesh.ToWorld * WorldToShadow);
+            var toShadow = mesh.ToWorld * WorldToShadow;
+            gpu.Caster.Set("toShadow", toShadow);
             gpu.Meshes.DrawCoarse(mesh.Mesh);
+            var bounds = mesh.Mesh.Bounds.Transformed(toShadow);
+            shaded = shaded.Union(PixelBox.Around(bounds.Min.XY() * Size)).Union(PixelBox.Around(bounds.Max.XY() * Size));
         }
 
         gpu.DrawSolids(false);
-        Blur(_map, _halfBlurred, Vector2.UnitX);
-        Blur(_halfBlurred, _map, Vector2.UnitY);
+
+        // The first pass also covers all that the second will read.
+        Blur(_map, _halfBlurred, Vector2.UnitX, shaded.Grow(2 * BlurReach));
+        Blur(_halfBlurred, _map, Vector2.UnitY, shaded.Grow(BlurReach));
     }
 
     public void Offer(ShaderProgram program)
@@ -65,10 +74,10 @@ internal sealed class ShadowMap(Gpu gpu)
         return worldToView * viewToLight * Matrix4x4.CreateTranslation(new Vector3(0.5f) - centre);
     }
 
-    private void Blur(Surface source, Surface destination, Vector2 direction)
+    private void Blur(Surface source, Surface destination, Vector2 direction, PixelBox box)
     {
         var target = destination.Sized(Size, Size);
-        target.Bind(gpu.Gl);
+        target.Bind(gpu.Gl, box);
         gpu.UseFlat("Blur", target, Matrix4x4.Identity).Set("stride", direction / Size);
         gpu.Cover(source, blends: false);
     }
