@@ -5,7 +5,7 @@ namespace Casavel.Puzzle;
 /// <summary>While the player looks at the house, gets the next level ready in the background, so that it opens at once.</summary>
 public sealed class LevelPrefetch : Component
 {
-    private const int RecipesInAFrame = 4;
+    private const int RecipesInAFrame = 8;
 
     [Content] private string m_SceneName = "";
 
@@ -27,11 +27,14 @@ public sealed class LevelPrefetch : Component
         if (LevelManager.Data.GetLevel(LevelManager.Data.CurrentLevelId) is not { } level)
             yield break;
 
+        var recipes = new List<ShapeRecipe?>();
         foreach (var some in level.Templates.Concat(level.SpareTemplates).Chunk(RecipesInAFrame))
         {
-            var recipes = some.Select(template => template.Recipe).ToList();
-            var building = Task.Run(() => recipes.ForEach(recipe => _ = recipe?.Geometry));
-            yield return Wait.Until(() => building.IsCompleted);
+            recipes.AddRange(some.Select(template => template.Recipe));
+            yield return null;
         }
+
+        // One by one, as the house's frames need the other cores.
+        Task.Run(() => recipes.ForEach(recipe => _ = recipe?.Geometry));
     }
 }
