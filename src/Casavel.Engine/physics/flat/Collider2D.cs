@@ -16,6 +16,9 @@ public abstract class Collider2D : Component
     /// <summary>How far a ray goes to reach the area: 0 from inside it, null when it misses.</summary>
     internal float? DistanceAlong(Vector2 origin, Vector2 direction)
     {
+        if (direction == Vector2.Zero && !MayContain(origin))
+            return null;
+
         float? nearest = null;
         var isInside = false;
         foreach (var path in Outline)
@@ -36,6 +39,9 @@ public abstract class Collider2D : Component
     protected internal override void WhenEnabled() => FlatSimulation.Current.Colliders.Add(this);
 
     protected internal override void WhenDisabled() => FlatSimulation.Current.Colliders.Remove(this);
+
+    /// <summary>A quick test that spares working the outline out.</summary>
+    private protected virtual bool MayContain(Vector2 worldPoint) => true;
 
     /// <summary>Where a ray from the origin crosses an edge. A corner on the ray counts for one of its two edges only.</summary>
     private static float? Crossing(Vector2 from, Vector2 to, Vector2 direction)

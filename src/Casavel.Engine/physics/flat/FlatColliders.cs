@@ -2,14 +2,20 @@ namespace Casavel.Engine;
 
 public sealed class PolygonCollider2D : Collider2D
 {
+    private IReadOnlyList<Vector2[]>? _paths;
+
     /// <summary>Closed paths, concave or not. Left unset, they follow the sprite that the entity shows.</summary>
     public IReadOnlyList<Vector2[]> Paths
     {
-        get => field ?? Get<SpriteRenderer>()?.Sprite?.Outline ?? [];
-        set;
+        get => _paths ?? Get<SpriteRenderer>()?.Sprite?.Outline ?? [];
+        set => _paths = value;
     }
 
     internal override IReadOnlyList<Vector2[]> Outline => Paths;
+
+    private protected override bool MayContain(Vector2 worldPoint) =>
+        _paths != null || Get<SpriteRenderer>()?.Sprite is not { } sprite
+        || sprite.Bounds.Transformed(Transform.ToWorld) is var box && Rect.Between(box.Min.XY(), box.Max.XY()).Contains(worldPoint);
 }
 
 public sealed class BoxCollider2D : Collider2D
