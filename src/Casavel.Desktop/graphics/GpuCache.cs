@@ -14,7 +14,7 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
             return;
         foreach (var (source, entry) in _entries)
         {
-            if (_frame - entry.LastUse < FramesToKeep)
+            if (_frame - entry.LastUse < FramesToKeep && !IsUnloaded(source))
                 continue;
             Free(entry.Copy);
             _entries.Remove(source);
@@ -31,4 +31,7 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
     protected abstract TCopy Make(TSource source);
 
     protected abstract void Free(TCopy copy);
+
+    /// <summary>Such a source's copy is freed without the wait.</summary>
+    protected virtual bool IsUnloaded(TSource source) => false;
 }

@@ -41,6 +41,8 @@ internal sealed class TextureCache(GL gl) : GpuCache<Texture, TextureCache.Copy>
 
     protected override void Free(Copy copy) => gl.DeleteTexture(copy.Handle);
 
+    protected override bool IsUnloaded(Texture texture) => texture.Width == 0;
+
     private void Upload(Texture texture, Copy copy)
     {
         var pixels = texture.Pixels;

@@ -9,6 +9,9 @@ public static class Assets
     /// <summary>All of a type in a folder and below it, sorted by name.</summary>
     public static List<T> LoadAll<T>(string folder) where T : EngineObject => Runtime.Current.Content.LoadAll<T>(folder);
 
-    /// <summary>Starts freeing what nothing refers to any more, such as past scenes and unloaded bundles.</summary>
-    public static void UnloadUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <summary>
+    /// Frees what nothing refers to any more, such as past scenes and unloaded bundles, and hands the memory back to the system.
+    /// It takes a frame or two, so it belongs behind a curtain.
+    /// </summary>
+    public static void UnloadUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

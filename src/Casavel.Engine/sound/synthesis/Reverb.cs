@@ -8,49 +8,65 @@ internal static class Reverb
     /// <summary>The right side's echoes are this many samples longer, which widens the sound.</summary>
     private const int Spread = 37;
 
-    private static ReadOnlySpan<int> EchoLengths => [1087, 1231, 1373, 1499, 1663, 1811];
-
-    private static ReadOnlySpan<int> SmearLengths => [571, 347, 131];
+    private static readonly int[] EchoLengths = [1087, 1231, 1373, 1499, 1663, 1811];
+    private static readonly int[] SmearLengths = [571, 347, 131];
 
     /// <summary>Adds the room's answer, which dies away in <paramref name="seconds"/>, to interleaved stereo samples.</summary>
     public static void Apply(Span<float> stereo, float amount, float seconds)
     {
-        var wet = new float[stereo.Length / 2];
         for (var side = 0; side < 2; side++)
         {
-            Array.Clear(wet);
-            foreach (var length in EchoLengths)
-                AddEcho(stereo, side, wet, length + side * Spread, seconds);
-            foreach (var length in SmearLengths)
-                Smear(wet, length + side * Spread);
-            for (var i = 0; i < wet.Length; i++)
-                stereo[2 * i + side] += wet[i] * amount / EchoLengths.Length;
+            var echoes = Array.ConvertAll(EchoLengths, length => new Echo(length + side * Spread, seconds));
+            var smears = Array.ConvertAll(SmearLengths, length => new Smear(length + side * Spread));
+            for (var i = side; i < stereo.Length; i += 2)
+            {
+                var wet = 0f;
+                foreach (var echo in echoes)
+                    wet += echo.Answer(stereo[i]);
+                foreach (var smear in smears)
+                    wet = smear.Pass(wet);
+                stereo[i] += wet * amount / echoes.Length;
+            }
         }
     }
 
-    private static void AddEcho(Span<float> stereo, int side, float[] wet, int length, float seconds)
+    private abstract class DelayLine(int length)
     {
-        var feedback = MathF.Pow(0.001f, length / (seconds * SoundMixer.SampleRate));
-        var line = new float[length];
-        var dulled = 0f;
-        for (var i = 0; i < wet.Length; i++)
+        private readonly float[] _line = new float[length];
+        private int _position;
+
+        /// <summary>What was left here a whole length ago.</summary>
+        protected ref float Next()
         {
-            ref var delayed = ref line[i % length];
-            dulled = float.Lerp(delayed, dulled, Damping);
-            wet[i] += dulled;
-            delayed = stereo[2 * i + side] + dulled * feedback;
+            if (_position == _line.Length)
+                _position = 0;
+            return ref _line[_position++];
         }
     }
 
-    private static void Smear(float[] wet, int length)
+    private sealed class Echo(int length, float seconds) : DelayLine(length)
     {
-        var line = new float[length];
-        for (var i = 0; i < wet.Length; i++)
+        private readonly float _feedback = MathF.Pow(0.001f, length / (seconds * SoundMixer.SampleRate));
+        private float _dulled;
+
+        public float Answer(float dry)
         {
-            ref var delayed = ref line[i % length];
-            var fed = wet[i] + 0.5f * delayed;
-            wet[i] = delayed - 0.5f * fed;
+            ref var delayed = ref Next();
+            _dulled = float.Lerp(delayed, _dulled, Damping);
+            delayed = dry + _dulled * _feedback;
+            return _dulled;
+        }
+    }
+
+    private sealed class Smear(int length) : DelayLine(length)
+    {
+        public float Pass(float wet)
+        {
+            ref var delayed = ref Next();
+            var fed = wet + 0.5f * delayed;
+            var passed = delayed - 0.5f * fed;
             delayed = fed;
+            return passed;
         }
     }
 }
