@@ -13,7 +13,7 @@ public sealed class SavedFiles
     private readonly string _folder;
 
     /// <summary>
-    /// Holds a save of several files for as long as they are being replaced; the next start finishes what is left.
+    /// Holds a save of several files while they are being replaced; the next start finishes what is left.
     /// </summary>
     private readonly string _batchFile;
 
