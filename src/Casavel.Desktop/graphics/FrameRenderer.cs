@@ -28,7 +28,7 @@ internal sealed class FrameRenderer
         {
             if (i == _litViews.Count)
                 _litViews.Add(new LitView(_gpu));
-            _litViews[i].Update(list, list.Views[i], screen);
+            _litViews[i].UpdateShadows(list, list.Views[i], screen);
         }
 
         for (var i = 0; i < list.Views.Length; i++)
@@ -45,7 +45,7 @@ internal sealed class FrameRenderer
         foreach (ref readonly var batch in list.Batches[view.Batches])
         {
             if (batch.Kind == BatchKind.Meshes)
-                lit.Layer(layer++).Show(screen);
+                lit.ShowLayer(layer++, list, batch, screen);
             else if (batch.Kind == BatchKind.NewMask)
                 MaskTarget(batch.MaskLevel, screen).Clear(_gpu.Gl, Color.Clear, batch.Clip);
             else

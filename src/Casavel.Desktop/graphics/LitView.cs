@@ -12,24 +12,29 @@ internal sealed class LitView(Gpu gpu)
     private (Matrix4x4 WorldToClip, Target Screen) _drawnFraming;
     private Lighting? _drawnLighting;
 
+    /// <summary>Null in a frame in which the last one's pictures still hold.</summary>
+    private Camera? _changedCamera;
+
     public ShadowMap Shadows { get; } = new(gpu);
 
-    public MeshLayer Layer(int index) => _layers[index];
-
-    public void Update(DrawList list, in DrawView view, Target screen)
+    /// <summary>Comes first in a frame.</summary>
+    public void UpdateShadows(DrawList list, in DrawView view, Target screen)
     {
-        if (view.Camera is not { } camera || !NoteChanges(list, view, camera.Lighting, screen))
-            return;
-        Shadows.Draw(camera, list.Meshes[view.Meshes]);
-        var next = 0;
-        foreach (ref readonly var batch in list.Batches[view.Batches])
-        {
-            if (batch.Kind != BatchKind.Meshes)
-                continue;
-            if (next == _layers.Count)
-                _layers.Add(new MeshLayer(gpu));
-            _layers[next++].Draw(camera, list.Meshes.Slice(batch.First, batch.Count), Shadows, screen, batch.Clip);
-        }
+        _changedCamera = view.Camera is { } camera && NoteChanges(list, view, camera.Lighting, screen) ? camera : null;
+        if (_changedCamera != null)
+            Shadows.Draw(_changedCamera, list.Meshes[view.Meshes]);
+    }
+
+    /// <summary>
+    /// Redraws a layer only when its turn has come, so that a software driver can shade what lies under it in the meantime.
+    /// </summary>
+    public void ShowLayer(int index, DrawList list, in DrawBatch batch, Target screen)
+    {
+        if (index == _layers.Count)
+            _layers.Add(new MeshLayer(gpu));
+        if (_changedCamera != null)
+            _layers[index].Draw(_changedCamera, list.Meshes.Slice(batch.First, batch.Count), Shadows, screen, batch.Clip);
+        _layers[index].Show(screen);
     }
 
     private static bool Replace<T>(List<T> old, ReadOnlySpan<T> current) where T : IEquatable<T>
