@@ -9,7 +9,7 @@ const string usage = """
            ./dev open SCENE
            ./dev sheet toys|art|rooms DIR
            ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
-           ./dev bench [start|play|headless|trips]
+           ./dev bench [play|headless|start|trips] [--room KEY]
     """;
 
 ProcessSetup.Apply();

@@ -11,8 +11,10 @@ internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (TriangleBuffer Full, Tr
     protected override (TriangleBuffer, TriangleBuffer) Make(Mesh mesh)
     {
         var full = new TriangleBuffer(gl, 3, 3, 4);
-        var vertices = mesh.Positions.Select((position, i) => new LitVertex(position, mesh.Normals[i], mesh.Colors[i]));
-        full.Fill([.. vertices], mesh.Indices);
+        var vertices = new LitVertex[mesh.Positions.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = new LitVertex(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i]);
+        full.Fill(vertices, mesh.Indices);
 
         // A software driver transforms every vertex of a buffer, used or not.
         var indices = mesh.CoarseIndices(ShadowCellsAcross);

@@ -43,7 +43,7 @@ public static class Scenes
     public static void Prefetch(string name)
     {
         var content = Runtime.Current.Content;
-        Task.Run(() => content.PlanScene(FileOf(name)));
+        Task.Run(() => content.PlanScene(FileOf(name)).ForEach(EntityBuilder.Study));
     }
 
     public static T? Find<T>() where T : class =>

@@ -80,6 +80,25 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void AnUnloadedPicturesPixelsServeItsNextCopyUntilNewerOnesPushThemOut()
+    {
+        using var world = new TestWorld();
+        var first = Sprite.FromSvg(Svg(TopHalfRed)).Texture;
+        var pixels = first.Pixels;
+        first.Unload();
+
+        Assert.False(Sprite.FromSvg(Svg("<rect width='9' height='9'/>")).Texture.Pixels.Overlaps(pixels));
+        var second = Sprite.FromSvg(Svg(TopHalfRed)).Texture;
+        Assert.True(second.Pixels.Overlaps(pixels));
+
+        second.Unload();
+        var huge = Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4320 3840'><g/></svg>").Texture;
+        Assert.False(huge.Pixels.IsEmpty);
+        huge.Unload();
+        Assert.False(second.Pixels.Overlaps(pixels));
+    }
+
+    [Fact]
     public void ATextureReportsTheRowsWrittenSinceItWasLastMirrored()
     {
         var texture = new Texture(4, 8, TextureFormat.Alpha);

@@ -10,7 +10,7 @@ internal sealed class PlayBench(SteppedGame game)
     private const int FurtherTrips = 3;
 
     private readonly FrameMeter _meter = new();
-    private readonly CurtainWatch _curtains = new();
+    private readonly SwitchWatch _switches = new();
     private readonly Journey _journey = new(game);
     private readonly Driver _driver = new(game);
 
@@ -26,7 +26,7 @@ internal sealed class PlayBench(SteppedGame game)
     {
         game.FrameBegins += _meter.BeginFrame;
         game.FrameEnded += _meter.EndFrame;
-        game.FrameEnded += _curtains.EndFrame;
+        game.FrameEnded += _switches.EndFrame;
 
         _journey.EnterHouse();
         var house = Rest();
@@ -44,8 +44,8 @@ internal sealed class PlayBench(SteppedGame game)
 
         Bench.Print("house_frame_ms", Measurement.Percentile(house.Milliseconds, 50));
         Bench.Print("idle_bytes_per_frame", Math.Max(house.BytesPerFrame, level.BytesPerFrame));
-        Bench.Print("switch_s", _curtains.Seconds.Max());
-        Bench.Print("switch_again_s", _curtains.Seconds.Skip(2).Max());
+        Bench.Print("switch_s", _switches.Seconds.Max());
+        Bench.Print("switch_again_s", _switches.Seconds.Skip(2).Max());
         Bench.Print("window_hitch_ms", windows.Milliseconds.Max());
         Bench.Print("unseen_cores", unseen.Cores);
         Bench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Casavel.Engine;
@@ -6,7 +7,7 @@ namespace Casavel.Engine;
 public sealed class ContentTypes
 {
     private readonly ILookup<string, Type> _byName;
-    private readonly Dictionary<(string Name, Type Kind), Type> _resolved = [];
+    private readonly ConcurrentDictionary<(string Name, Type Kind), Type> _resolved = [];
 
     internal ContentTypes(IEnumerable<Assembly> assemblies)
     {

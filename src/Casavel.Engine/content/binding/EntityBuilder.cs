@@ -6,6 +6,19 @@ internal sealed class EntityBuilder
     private readonly List<Entity> _entities = [];
     private readonly List<(Component Component, MapNode Fields)> _unwired = [];
 
+    /// <summary>Does the reflection that making a plan's components will need, on any thread.</summary>
+    public static void Study(EntityPlan plan)
+    {
+        foreach (var (key, _) in plan.Components.Entries)
+        {
+            var type = TypeNamed(key);
+            ContentSchema.Of(type);
+            ComponentTraits.Of(type);
+        }
+
+        plan.Children.ForEach(Study);
+    }
+
     public Entity Make(EntityPlan plan, Entity? parent = null)
     {
         var components = plan.Components.Entries.Select(entry => (Type: TypeNamed(entry.Key), entry.Value)).ToList();

@@ -7,5 +7,7 @@ public abstract class MeshSource : DataAsset
 
     public Mesh Geometry => _geometry ??= Build();
 
+    public bool IsBuilt => _geometry != null;
+
     protected abstract Mesh Build();
 }

@@ -87,7 +87,10 @@ internal sealed class Simulation : Module
 
         // One throw-away collision has the solver compiled now, while a scene loads, and not in a frame of play.
         world.CreateRigidBody().AddShape(new BoxShape(1));
-        world.CreateRigidBody().AddShape(new BoxShape(1));
+        var upper = world.CreateRigidBody();
+        upper.Position = Maths.Up * 0.9f;
+        upper.AddShape(new BoxShape(1));
+        ConvexPiece.Point.Under(Matrix4x4.Identity).SupportMap(Maths.Up, out _);
         world.Step(Clock.PhysicsDelta, multiThread: false);
         world.Step(Clock.PhysicsDelta, multiThread: false);
         world.Clear();

@@ -16,8 +16,12 @@ public readonly record struct ToyTemplate(ObjectType Type)
             : throw node.Error($"there is no kind of toy '{node.AsText()}'");
 
     /// <summary>Builds on all cores what making the toys would otherwise build one by one.</summary>
-    public static void BuildMeshes(IEnumerable<ToyTemplate> templates) =>
-        Parallel.ForEach(templates.Distinct().Select(template => template.Recipe).ToList(), recipe => _ = recipe?.Geometry);
+    public static void BuildMeshes(IEnumerable<ToyTemplate> templates)
+    {
+        var unbuilt = templates.Distinct().Select(template => template.Recipe).Where(recipe => recipe is { IsBuilt: false }).ToList();
+        if (unbuilt.Count > 0)
+            Parallel.ForEach(unbuilt, recipe => _ = recipe!.Geometry);
+    }
 
     /// <summary>Makes an inactive toy in the pose that shows it best; null when the kind has no recipe.</summary>
     public MatchObject? Create(Transform? parent)
