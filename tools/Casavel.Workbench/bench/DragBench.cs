@@ -40,6 +40,7 @@ internal sealed class DragBench(SteppedGame game, FrameMeter meter)
         Bench.Print("toys", toys.Count);
         Bench.Print("frame_ratio", Measurement.Percentile(whole, 50) / Measurement.Percentile(bare, 50));
         Bench.Print("frame_ms", Measurement.Percentile(whole, 50));
+        Bench.Print("bare_frame_ms", Measurement.Percentile(bare, 50));
         Bench.Print("frame_p99_ms", Measurement.Percentile(whole, 99));
     }
 

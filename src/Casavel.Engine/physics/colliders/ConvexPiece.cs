@@ -1,5 +1,5 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Casavel.Engine;
@@ -11,7 +11,7 @@ internal sealed class ConvexPiece(Vector3[] points, float radius = 0)
 
     private readonly Bounds _box = Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 
-    public VertexSupportMap Corners { get; } = new(points.Select(point => (JVector)point));
+    public PointCloud Corners { get; } = new(points);
 
     public Vector3 Middle { get; } = points.Aggregate(Vector3.Add) / points.Length;
 
@@ -32,9 +32,10 @@ internal readonly struct Volume(ConvexPiece piece, Matrix4x4 placement, float ra
 {
     private readonly Matrix4x4 _directionsToPiece = Matrix4x4.Transpose(placement);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SupportMap(in JVector direction, out JVector result)
     {
-        piece.Corners.SupportMap(Vector3.TransformNormal(direction, _directionsToPiece), out var corner);
+        var corner = piece.Corners.FurthestAlong(Vector3.TransformNormal(direction, _directionsToPiece));
         var length = direction.Length();
         result = Vector3.Transform(corner, placement) + (Vector3)direction * (length > 1e-12f ? radius / length : 0);
     }
