@@ -5,7 +5,7 @@ using Localization;
 namespace Meta.Management.Furniture;
 
 /// <summary>What the game knows of a room without loading it, and the way to load it.</summary>
-public abstract partial class BaseRoomContainer : DataAsset
+public abstract class BaseRoomContainer : DataAsset
 {
     /// <summary>Its key is also what analytics and the saved progress call the room.</summary>
     public LocalizeFurniture.String m_RoomName = new();

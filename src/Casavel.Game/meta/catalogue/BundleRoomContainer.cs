@@ -1,11 +1,10 @@
 using System.Collections;
-
 using System.Diagnostics.CodeAnalysis;
 
 namespace Meta.Management.Furniture;
 
 /// <summary>The container of a room that has a bundle of its own.</summary>
-public partial class BundleRoomContainer : BaseRoomContainer
+public class BundleRoomContainer : BaseRoomContainer
 {
     [BundleNames] public string m_BundleName = "";
     [AssetName(typeof(Entity))] public string m_ObjectName = "room";
