@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Casavel.Workbench;
 
 /// <summary>
@@ -45,8 +43,7 @@ public static class Bench
 
     private static void Launch(string part, string dataFolder, bool isSilent)
     {
-        string[] words = [typeof(Bench).Assembly.Location, "bench", part, "--data", dataFolder];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+        using var process = OwnProcess.Start(["bench", part, "--data", dataFolder], capturesOutput: true);
         var figures = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (!isSilent)

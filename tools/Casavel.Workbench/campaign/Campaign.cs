@@ -21,7 +21,7 @@ public static class Campaign
         var bookmark = Bookmark.Read(folder);
         while (!bookmark.IsTheEnd)
         {
-            using var sitting = Process.Start("dotnet", [.. Environment.GetCommandLineArgs(), "--sitting"]);
+            using var sitting = OwnProcess.Start([.. Environment.GetCommandLineArgs()[1..], "--sitting"], capturesOutput: false);
             sitting.WaitForExit();
             if (sitting.ExitCode != 0)
                 return 1;

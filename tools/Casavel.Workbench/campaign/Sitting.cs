@@ -57,9 +57,7 @@ public sealed class Sitting
         }
         catch (WorkbenchException failure)
         {
-            var tree = Path.Combine(folder, "campaign-tree.txt");
-            File.WriteAllLines(tree, Sight.Tree());
-            game.Window?.SavePicture(Path.Combine(folder, "campaign.png"));
+            var tree = game.RecordScreen("campaign");
             var level = LevelManager.Data.CurrentLevelId;
             throw new WorkbenchException($"At level {level} (the screen is in {tree}): {failure.Message}");
         }

@@ -73,6 +73,15 @@ public sealed class SteppedGame : IDisposable
         return true;
     }
 
+    /// <summary>Leaves NAME-tree.txt in the data folder, and with a window NAME.png. Returns the path of the first.</summary>
+    public string RecordScreen(string name)
+    {
+        var tree = Path.Combine(App.DataFolder, $"{name}-tree.txt");
+        File.WriteAllLines(tree, Sight.Tree());
+        Window?.SavePicture(Path.Combine(App.DataFolder, $"{name}.png"));
+        return tree;
+    }
+
     /// <summary>Quits as closing the window does.</summary>
     public void Quit()
     {

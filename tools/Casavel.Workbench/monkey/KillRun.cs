@@ -69,9 +69,7 @@ public sealed class KillRun(string folder, int seed)
     private Process Start(int minutes)
     {
         string[] command = ["monkey", "--data", folder, "--seed", $"{_random.Next()}", "--minutes", $"{minutes}", "--report"];
-        var program = new ProcessStartInfo("dotnet", [typeof(KillRun).Assembly.Location, .. command]);
-        program.RedirectStandardOutput = true;
-        var game = Process.Start(program)!;
+        var game = OwnProcess.Start(command, capturesOutput: true);
         var loaded = JsonSerializer.Deserialize<Holdings>(
             game.StandardOutput.ReadLine() ?? throw new WorkbenchException("The game does not start."));
         if (_lastSeen is { } had && Loss(had, loaded) is { } loss)

@@ -36,8 +36,7 @@ public sealed class MonkeyRun(SteppedGame game, Arguments arguments)
         }
         catch (Finding finding)
         {
-            File.WriteAllLines(Path.Combine(App.DataFolder, "monkey-tree.txt"), Sight.Tree());
-            game.Window?.SavePicture(Path.Combine(App.DataFolder, "monkey.png"));
+            game.RecordScreen("monkey");
             return Report(finding);
         }
         catch (WorkbenchException) when (_exceptions.TryDequeue(out var message))
