@@ -10,6 +10,7 @@ const string usage = """
            ./dev sheet toys|art|rooms DIR
            ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
            ./dev bench [play|headless|start|trips] [--room KEY]
+           ./dev loudness
     """;
 
 ProcessSetup.Apply();
@@ -26,6 +27,7 @@ try
         ["sheet", var subject, var folder] => Sheets.Write(subject, folder),
         ["campaign"] => Campaign.Run(arguments),
         ["bench", .. var parts] => Bench.Run(parts, arguments),
+        ["loudness"] => LoudnessReport.Run(),
         _ => throw new WorkbenchException(usage),
     };
 }

@@ -29,6 +29,9 @@ public sealed class SoundClip : DataAsset
     /// <summary>Renders now, as the mixer would hear it: left and right in turn, at its sample rate.</summary>
     public ReadOnlySpan<float> Render() => Array.ConvertAll(Rendering.Result, sample => (float)sample / short.MaxValue);
 
+    /// <summary>Only the tracks that are <paramref name="heard"/>, at the level that they have in the whole clip: for weighing a mix.</summary>
+    public float[] RenderPart(Predicate<SoundTrack> heard) => Synthesiser.RenderPart(this, heard).ToArray();
+
     internal float SecondsToSilence()
     {
         var ends =

@@ -76,6 +76,17 @@ public sealed class SoundTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheTracksOfAClipRenderedApartAddUpToTheWhole()
+    {
+        var clip = Assets.Load<SoundClip>("sounds/furniture")!;
+        var whole = clip.Render().ToArray();
+        var parts = clip.Tracks.Select(track => clip.RenderPart(other => other == track)).ToList();
+
+        Assert.All(parts, part => Assert.True(part.Max(MathF.Abs) > 0.01));
+        Assert.All(whole.Index(), sample => Assert.Equal(sample.Item, parts.Sum(part => part[sample.Index]), 0.0001));
+    }
+
     /// <summary>A tenth of a second, taken after any change of volume has settled.</summary>
     private float[] Listen(SoundMixer mixer)
     {

@@ -11,21 +11,17 @@ internal static class Synthesiser
 
     public static Span<float> Render(SoundClip clip)
     {
-        Span<float> stereo = new float[2 * (int)(Math.Max(clip.Length, clip.SecondsToSilence()) * Rate)];
-        var random = new Random(1);
-        var notes = new NoteRenderer(random);
-        foreach (var track in clip.Tracks)
-        {
-            foreach (var note in track.Perform())
-                AddNote(stereo, track, note, clip.SecondsPerBeat, notes, random);
-        }
-
-        if (clip.Reverb > 0)
-            Reverb.Apply(stereo, clip.Reverb, clip.ReverbTime);
-        if (clip.LoopBeats > 0)
-            stereo = Fold(stereo, 2 * (int)(clip.Length * Rate));
-        Level(stereo, Sound.ToGain(clip.Loudness));
+        var stereo = Mix(clip, static _ => true);
+        Scale(stereo, Gain(stereo, Sound.ToGain(clip.Loudness)));
         return stereo;
+    }
+
+    /// <summary>Only the tracks that are <paramref name="heard"/>, at the level that they have in the whole clip.</summary>
+    public static Span<float> RenderPart(SoundClip clip, Predicate<SoundTrack> heard)
+    {
+        var part = Mix(clip, heard);
+        Scale(part, Gain(Mix(clip, static _ => true), Sound.ToGain(clip.Loudness)));
+        return part;
     }
 
     /// <summary>The same in sixteen bits, which is how a clip is kept.</summary>
@@ -38,14 +34,31 @@ internal static class Synthesiser
         return packed;
     }
 
+    /// <summary>A track that is not heard is still played, silently, so that the others draw the same chances.</summary>
+    private static Span<float> Mix(SoundClip clip, Predicate<SoundTrack> heard)
+    {
+        Span<float> stereo = new float[2 * (int)(Math.Max(clip.Length, clip.SecondsToSilence()) * Rate)];
+        var random = new Random(1);
+        var notes = new NoteRenderer(random);
+        foreach (var track in clip.Tracks)
+        {
+            foreach (var note in track.Perform())
+                AddNote(stereo, track, note, clip.SecondsPerBeat, heard(track) ? 1 : 0, notes, random);
+        }
+
+        if (clip.Reverb > 0)
+            Reverb.Apply(stereo, clip.Reverb, clip.ReverbTime);
+        return clip.LoopBeats > 0 ? Fold(stereo, 2 * (int)(clip.Length * Rate)) : stereo;
+    }
+
     private static void AddNote(
-        Span<float> stereo, SoundTrack track, Note note, float secondsPerBeat, NoteRenderer notes, Random random)
+        Span<float> stereo, SoundTrack track, Note note, float secondsPerBeat, float heard, NoteRenderer notes, Random random)
     {
         if (track.Instrument is not { } instrument)
             return;
 
         // No player strikes two notes quite alike.
-        var volume = track.Volume * note.Strength * (0.9f + 0.1f * random.NextSingle());
+        var volume = heard * track.Volume * note.Strength * (0.9f + 0.1f * random.NextSingle());
         var start = 2 * (int)(note.Start * secondsPerBeat * Rate);
         ReadOnlySpan<float> sides = instrument.Chorus > 0 ? [-0.7f, 0.7f] : [0];
         foreach (var side in sides)
@@ -69,7 +82,8 @@ internal static class Synthesiser
         return stereo[..length];
     }
 
-    private static void Level(Span<float> stereo, float loudness)
+    /// <summary>What brings the loudest tenth of a second to <paramref name="loudness"/>, unless a peak would then clip.</summary>
+    private static float Gain(Span<float> stereo, float loudness)
     {
         var (peak, energy, mostEnergy) = (0f, 0.0, 0.0);
         for (var i = 0; i < stereo.Length; i++)
@@ -80,11 +94,12 @@ internal static class Synthesiser
             peak = Math.Max(peak, Math.Abs(stereo[i]));
         }
 
-        if (peak == 0)
-            return;
+        return peak == 0 ? 1 : MathF.Min(Ceiling / peak, loudness / (float)Math.Sqrt(mostEnergy / LoudnessWindow));
+    }
 
-        var gain = MathF.Min(Ceiling / peak, loudness / (float)Math.Sqrt(mostEnergy / LoudnessWindow));
-        for (var i = 0; i < stereo.Length; i++)
-            stereo[i] *= gain;
+    private static void Scale(Span<float> stereo, float gain)
+    {
+        foreach (ref var sample in stereo)
+            sample *= gain;
     }
 }
