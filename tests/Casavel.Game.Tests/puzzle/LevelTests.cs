@@ -91,6 +91,22 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(5, 0, 0.1f)]
+    [InlineData(32, 0.35f, 1)]
+    public void A_pile_is_dropped_over_a_part_of_the_view_in_proportion_to_its_size(int kinds, float least, float most)
+    {
+        using var board = new Board(string.Join(", ", Enum.GetValues<ObjectType>().Skip(1).Take(kinds)));
+        var points = board.Toys.ConvertAll(toy => toy.SpawnPosition);
+        var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var camera = Camera.Main!;
+
+        var share = (high.X - low.X) * (high.Z - low.Z) / (4 * camera.Size * camera.Size * camera.Aspect);
+
+        Assert.InRange(share, least, most);
+        Assert.Equal(2 * kinds, points.Distinct().Count());
+    }
+
+    [Theory]
     [InlineData(-2)]
     [InlineData(4)]
     public void A_toy_that_leaves_the_table_comes_back(float height)

@@ -16,6 +16,12 @@ public sealed class Spawner : Component
     [Content] private GameSceneDataHandler m_SceneData = null!;
     [Content] private Transform[] m_SpawnPoints = [];
 
+    /// <summary>
+    /// A pile of this many toys is dropped over the whole view; a smaller one over a part of it about the middle whose area is
+    /// in proportion, so that it lands as a heap.
+    /// </summary>
+    [Content] private int m_ToysToFillView;
+
     private Camera mCam = null!;
 
     /// <summary>Carries the kinds of a new pile, the level's own first, and an empty list for a resumed one.</summary>
@@ -25,8 +31,6 @@ public sealed class Spawner : Component
 
     public void Init(LevelInfo level)
     {
-        FitToCamera();
-        FindFreePoints();
         if (m_SceneData.HasData && m_SceneData.Data.objects is [_, ..] saved)
         {
             ToyTemplate.BuildMeshes(saved.Select(toy => new ToyTemplate(toy.type)));
@@ -36,6 +40,8 @@ public sealed class Spawner : Component
         }
 
         var templates = ChooseTemplates(level);
+        FitToCamera(2 * templates.Count);
+        FindFreePoints();
         ToyTemplate.BuildMeshes(templates);
         for (var i = 0; i < 2 * templates.Count; i++)
         {
@@ -79,11 +85,12 @@ public sealed class Spawner : Component
         return [.. templates, .. spare.Take((int)level.m_ObjectsCount - templates.Count)];
     }
 
-    private void FitToCamera()
+    private void FitToCamera(int toys)
     {
         var viewHeight = 2 * mCam.Size;
         var eye = mCam.Transform.Position;
-        Transform.LocalScale = new Vector3(viewHeight * mCam.Aspect * 0.8f, 1, viewHeight * 0.55f);
+        var share = MathF.Min(1, MathF.Sqrt((float)toys / m_ToysToFillView));
+        Transform.LocalScale = new Vector3(viewHeight * mCam.Aspect * 0.8f * share, 1, viewHeight * 0.55f * share);
         Transform.Position = new Vector3(eye.X, Transform.Position.Y, eye.Z + 0.15f);
     }
 
