@@ -7,7 +7,7 @@ const string usage = """
            ./dev monkey --data DIR --seed N --minutes M [--window] [--plant FAULT]
            ./dev kills --data DIR --times N [--seed N]
            ./dev open SCENE
-           ./dev sheet toys|art|rooms DIR
+           ./dev sheet toys|poses|art|rooms DIR
            ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
            ./dev bench [play|headless|start|trips] [--room KEY]
            ./dev loudness

@@ -10,6 +10,7 @@ public static class Sheets
         switch (subject)
         {
             case "toys": ToySheets.Write(Assets.LoadAll<ShapeRecipe>("toys"), folder); break;
+            case "poses": PoseSheets.Write(runtime, Assets.LoadAll<ShapeRecipe>("toys"), folder); break;
             case "art": ArtSheets.Write(Assets.LoadAll<Sprite>("art"), folder); break;
             case "rooms": RoomSheets.Write(runtime, folder); break;
             default: throw new WorkbenchException($"There is no sheet of '{subject}'.");
