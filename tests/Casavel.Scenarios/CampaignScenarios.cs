@@ -2,11 +2,15 @@ namespace Casavel.Scenarios;
 
 public sealed class CampaignScenarios
 {
-    [Fact]
-    public async Task A_new_player_furnishes_the_first_room_over_several_sittings_with_no_video()
+    /// <param name="pace">At a second a pair, the window is closed while the last pair still merges.</param>
+    [Theory]
+    [InlineData("4")]
+    [InlineData("1")]
+    public async Task A_new_player_furnishes_the_first_room_over_several_sittings_with_no_video(string pace)
     {
         using var player = new Player();
-        var campaign = Player.Program("Casavel.Workbench", "campaign", "--data", player.DataFolder, "--rooms", "1");
+        var campaign = Player.Program(
+            "Casavel.Workbench", "campaign", "--data", player.DataFolder, "--rooms", "1", "--pace", pace);
 
         var diary = await Player.Run(campaign);
 

@@ -74,6 +74,17 @@ public sealed class ProfileScenarios
         await player.Play(Start + "absent BackupFound");
     }
 
+    [Fact]
+    public async Task A_start_that_waits_for_the_connection_fetches_the_backup_once_it_comes()
+    {
+        using var player = new Player();
+
+        await ScriptedScenarios.Play("offline-first-start", player);
+
+        Assert.Single(player.Read("journal/profiles.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("1", $"{JsonNode.Parse(player.Read("preferences.json"))!["first_server_connection"]}");
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

@@ -15,10 +15,10 @@ public abstract class ScriptedScenarios
             .Select(file => Path.GetFileNameWithoutExtension(file)),
     ];
 
-    protected static async Task Play(string name)
+    /// <summary>Plays a script on the player's data folder, which stays to be looked at.</summary>
+    public static async Task Play(string name, Player player)
     {
         var lines = await File.ReadAllLinesAsync(Path.Combine(Player.Scenarios, $"{name}.txt"));
-        using var player = new Player();
         foreach (var save in Headed(lines, "# save:"))
             player.StartFrom(save);
 
@@ -31,6 +31,12 @@ public abstract class ScriptedScenarios
             await player.Play(new string('\n', start) + string.Join('\n', lines[start..end]), Headed(lines, "# options:"));
             start = end;
         }
+    }
+
+    protected static async Task Play(string name)
+    {
+        using var player = new Player();
+        await Play(name, player);
     }
 
     private static IEnumerable<string> Headed(string[] lines, string heading) =>

@@ -48,11 +48,17 @@ public sealed class TesterScenarios : IDisposable
             wait 30
             absent ReminderBanner
             until ReminderBanner
+            gone ReminderBanner
+            until ReminderBanner
+            expect ReminderBanner/Card/Title The living room is waiting
             """);
 
+        var log = _player.Read("game.log");
         Assert.Contains("diagnostics", _player.Read("journal/ads.jsonl"));
-        Assert.Contains("Opening https://casavel.example/video", _player.Read("game.log"));
-        Assert.DoesNotContain("mopey_turnip", _player.Read("game.log"));
+        Assert.Contains("Opening https://casavel.example/video", log);
+        Assert.DoesNotContain("mopey_turnip", log);
+        Assert.Single(log.Split('\n'), line => line.Contains("Start to initilize plugin: [Notifications"));
+        Assert.Single(log.Split('\n'), line => line.Contains("Complete to initilize plugin: [Notifications"));
     }
 
     public void Dispose()

@@ -61,10 +61,12 @@ public sealed class RoomList : IDisposable
     public string Actions => string.Join(' ', Selector.Values.OrderBy(card => card.Transform.SiblingIndex)
         .Select(card => card.Transform.Find("Actions")!.Children.Single(action => action.Entity.IsActiveSelf).Entity.Name));
 
-    public void Deliver(int room, string picture = "art/icons/house")
+    /// <param name="text">The key of the card's text; null leaves it unset.</param>
+    public void Deliver(int room, string picture = "art/icons/house", string? text = "kitchen/card")
     {
+        var card = text == null ? "" : $", m_Text: {text}";
         Host.Files[$"c{room}"] = TestBundles.Pack($"c{room}", ("container.yaml", $$"""
-            {type: BundleRoomContainer, m_ID: {{Id(room)}}, m_BundleName: r{{room}}, m_RoomName: kitchen, m_Text: kitchen/card,
+            {type: BundleRoomContainer, m_ID: {{Id(room)}}, m_BundleName: r{{room}}, m_RoomName: kitchen{{card}},
              m_Sprite: {{picture}}}
             """));
         Host.Download($"c{room}", reload: true);

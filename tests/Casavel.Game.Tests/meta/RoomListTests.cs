@@ -24,6 +24,21 @@ public class RoomListTests
             Pointing.At<UiRect>("Cards").Children.Select(card => card.Entity.Name));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("kitchen/no_such_card")]
+    public void A_room_whose_card_text_is_unset_or_unknown_has_no_card(string? text)
+    {
+        using var list = new RoomList(cards: "013");
+
+        list.Deliver(2, text: text);
+        list.Selector.GenerateRoomsInfoScreens(list.Rooms);
+
+        Assert.Equal(
+            ["Preview panel [r0]", SecondCard, "Preview panel [r3]", "MoreRooms"],
+            Pointing.At<UiRect>("Cards").Children.Select(card => card.Entity.Name));
+    }
+
     [Fact]
     public void A_locked_card_is_grey_and_deaf_until_a_refresh_opens_it()
     {

@@ -7,6 +7,7 @@ namespace Casavel.Workbench;
 public sealed class Sitting
 {
     private const double SecondsForALook = 0.5;
+    private const double SecondsForAMerge = 2;
     private const double HoursBetweenSittings = 6;
     private const float LongestIdle = 60;
 
@@ -157,8 +158,11 @@ public sealed class Sitting
     /// <summary>Ends the process.</summary>
     private void End(bool isTheEnd = false)
     {
-        _diary.NoteGains();
         var isQuit = isTheEnd || _ending is Ending.QuitInALevel or Ending.QuitAtHome;
+        if (isQuit && !_game.PassUntil(() => Board.IsSettled, SecondsForAMerge))
+            throw new WorkbenchException($"a pair is still merging after {SecondsForAMerge} s");
+
+        _diary.NoteGains();
         var bookmark = new Bookmark
         {
             Sittings = _bookmark.Sittings + 1,

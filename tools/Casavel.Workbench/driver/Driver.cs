@@ -7,6 +7,7 @@ public sealed class Driver(SteppedGame game)
     private const double LongestCount = 5;
 
     private readonly Hand _hand = new(game);
+    private bool _hasBegun = true;
     private bool _hasQuit;
 
     public static int Run(string script, Arguments arguments)
@@ -15,8 +16,9 @@ public sealed class Driver(SteppedGame game)
         using var game = new SteppedGame(
             arguments.Required("data"), arguments.Number("seed", 1), arguments.Has("window"),
             arguments.Text("scene"), arguments.Text("language") ?? "en");
-        game.Step();
-        new Driver(game).Play(reader, script);
+        var driver = new Driver(game) { _hasBegun = false };
+        driver.Play(reader, script);
+        driver.Begin();
         game.Quit();
         return 0;
     }
@@ -41,6 +43,10 @@ public sealed class Driver(SteppedGame game)
 
     private void Obey(ScriptLine line, string script)
     {
+        // What a script sets up before anything else is the world that the game starts in.
+        if (line.Word is not ("network" or "clock" or "run"))
+            Begin();
+
         switch (line.Word)
         {
             case "wait": game.Pass(line.Number); break;
@@ -77,6 +83,14 @@ public sealed class Driver(SteppedGame game)
         }
     }
 
+    /// <summary>Takes the first frame, once.</summary>
+    private void Begin()
+    {
+        if (!_hasBegun)
+            game.Step();
+        _hasBegun = true;
+    }
+
     private void Include(string script)
     {
         using var reader = new StreamReader(script);
@@ -104,10 +118,25 @@ public sealed class Driver(SteppedGame game)
             return point;
 
         Await(place);
-        return _hand.Aim(place);
+        var aimed = _hand.Aim(place);
+        return Sight.Find(place) is { } entity ? InSight(entity, aimed) : aimed;
     }
 
-    private Vector2 Locate(string place) => AsPoint(place) ?? Sight.PointOf(Await(place));
+    private Vector2 Locate(string place)
+    {
+        if (AsPoint(place) is { } point)
+            return point;
+
+        var entity = Await(place);
+        return InSight(entity, Sight.PointOf(entity));
+    }
+
+    /// <summary>A player cannot press what lies off the screen, or what is scrolled out of its list.</summary>
+    private static Vector2 InSight(Entity entity, Vector2 point) => Sight.ViewOf(entity).Contains(point)
+        ? point
+        : throw new WorkbenchException(
+            $"'{entity.Path}' at {Sight.Describe(Sight.RectOf(entity))} lies outside {Sight.Describe(Sight.ViewOf(entity))}, "
+            + "the part of the screen that shows it");
 
     private Entity Await(string path)
     {

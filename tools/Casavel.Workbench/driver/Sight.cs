@@ -29,6 +29,21 @@ public static class Sight
 
     public static Vector2 PointOf(Entity entity) => RectOf(entity).Center;
 
+    /// <summary>Where it can be seen: the screen, cut down by each mask that it lies within, such as a list's viewport.</summary>
+    public static Rect ViewOf(Entity entity)
+    {
+        var view = Screen.SafeArea;
+        for (var holder = entity; holder != null; holder = holder.Parent)
+        {
+            if (holder.Get<Mask>() is { Enabled: true } && holder.Transform is UiRect rect)
+                view = view.Intersect(rect.ScreenRect());
+        }
+
+        return view;
+    }
+
+    public static string Describe(Rect rect) => $"[{rect.X:0} {rect.Y:0} {rect.Width:0} {rect.Height:0}]";
+
     public static string? TextOf(Entity entity) => entity.GetInChildren<TextGraphic>()?.Text;
 
     /// <summary>Whether a press on its middle would land on it, or on the control that it is part of.</summary>
@@ -60,7 +75,7 @@ public static class Sight
 
         var rect = RectOf(entity);
         var text = entity.Get<TextGraphic>() is { } label ? $" \"{label.Text.ReplaceLineEndings("\\n")}\"" : "";
-        var line = $"{new string(' ', depth * 2)}{entity.Name} [{rect.X:0} {rect.Y:0} {rect.Width:0} {rect.Height:0}]{text}";
+        var line = $"{new string(' ', depth * 2)}{entity.Name} {Describe(rect)}{text}";
         return entity.Transform.Children.SelectMany(child => Describe(child.Entity, depth + 1)).Prepend(line);
     }
 }

@@ -5,15 +5,13 @@ public abstract class ApplicationPlugin : Component
 {
     protected BaseRoomCollection? m_RoomCollection;
 
-    public void Initialize(BaseRoomCollection collections) => TakeRooms(collections, ExactInitialization);
-
-    public abstract void ExactInitialization();
-
-    protected void TakeRooms(BaseRoomCollection collections, Action? then)
+    public void Initialize(BaseRoomCollection collections)
     {
         Globals.BuildLog($"BUILD LOG (plugins): Start to initilize plugin: [{this}];");
         m_RoomCollection = collections;
-        then?.Invoke();
+        ExactInitialization();
         Globals.BuildLog($"BUILD LOG (plugins): Complete to initilize plugin: [{this}];");
     }
+
+    public abstract void ExactInitialization();
 }

@@ -54,10 +54,10 @@ public abstract class BaseRoomContainer : DataAsset
         Sprite? owner = null;
         GetApartmentOwner(picture => owner = picture);
 
-        var hasText = m_Text.Length > 0;
+        var hasText = m_Text.HasText;
         Globals.BuildLog($"BUILD LOG: room [{m_RoomName.Key}] params:\nroom background: [{m_Sprite}]\n"
                          + $"room apartment_owner: [{owner}]\nroom has_preview_text: [{hasText}]");
-        on_room_loaded?.Invoke(m_Sprite.Exists() && hasText, m_Sprite, owner, m_RoomName, Name, m_Text);
+        on_room_loaded?.Invoke(m_Sprite.Exists() && hasText, m_Sprite, owner, m_RoomName, Name, hasText ? m_Text : "");
     }
 
     /// <summary>A routine that ends with one call of the callback. While the room lives, it is the answer.</summary>

@@ -44,16 +44,9 @@ public sealed partial class Notification
     /// <summary>Every hour offset uses the one id, so the last of them is the one that stays.</summary>
     public void PushRoomNotification()
     {
-        var progress = m_FurnitureData.Data;
-        if (m_RoomCollection == null
-            || !m_RoomCollection.GetCurrentRoomContainer(progress, out var room)
-            && !m_RoomCollection.GetLastAvailableRoom(progress, out room))
-        {
-            Log.Error("Cant send notification for actual room!");
+        if (RoomText() is not { } text)
             return;
-        }
 
-        var text = room.GetLocalizedRoomNotification();
         Log.Warning("aloneNatifKey " + text);
         if (text.Split('/') is not [var title, var body, ..])
             return;
@@ -119,8 +112,25 @@ public sealed partial class Notification
     private void LocalPushOfferNotification(DateTime offer_start_date, TimeSpan time_of_day, UniqueNotifications notification) =>
         LocalPushUniqueNotification(offer_start_date.Date + time_of_day, notification);
 
+    /// <summary>The room's reminder is the one of the room in hand, and has no entry of its own.</summary>
     private string[] TextsOf(UniqueNotifications notification) =>
-        m_AllNotifications.GetValueOrDefault(notification)?.text.Split('/') ?? [];
+        (notification == UniqueNotifications.Room ? RoomText() : m_AllNotifications.GetValueOrDefault(notification)?.text)
+        ?.Split('/') ?? [];
+
+    /// <summary>The reminder of the current room, or else of the last one open; null while the rooms are unknown.</summary>
+    private string? RoomText()
+    {
+        var progress = m_FurnitureData.Data;
+        if (m_RoomCollection == null
+            || !m_RoomCollection.GetCurrentRoomContainer(progress, out var room)
+            && !m_RoomCollection.GetLastAvailableRoom(progress, out room))
+        {
+            Log.Error("Cant send notification for actual room!");
+            return null;
+        }
+
+        return room.GetLocalizedRoomNotification();
+    }
 
     public sealed class NotificationCollection : Dictionary<UniqueNotifications, LocalizeInterface.String>;
 }

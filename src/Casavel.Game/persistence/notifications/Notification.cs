@@ -29,7 +29,8 @@ public sealed partial class Notification : ApplicationPlugin
 
     private static Reminders Service => Reminders.Instance;
 
-    public void Inject(BundleRoomCollection collections) => TakeRooms(collections, then: null);
+    /// <summary>Takes the rooms as soon as they are unpacked; the plug-in starts later, with the same rooms.</summary>
+    public void Inject(BundleRoomCollection collections) => m_RoomCollection = collections;
 
     public override void ExactInitialization()
     {

@@ -36,13 +36,17 @@ public abstract class LocalizationGenericBase<TLocalize, TString> : Localization
         if (string.IsNullOrEmpty(key))
             return "";
 
-        var line = Math.Max(0, Data.Keys.FindIndex(known => key.Equals(known, StringComparison.OrdinalIgnoreCase)));
+        var line = Math.Max(0, LineOf(key));
         if (line < grid.GetLength(1))
             return grid[local_index, line] is { Length: > 0 } text ? text : grid[(int)Languages.EN, line];
 
         Log.Error($"Cant get localization for lang [{(Languages)local_index}] at [{line}]");
         return $"[Unexp str lng {local_index} at {line}]";
     }
+
+    /// <summary>-1 for a key that the table lacks.</summary>
+    private static int LineOf(string key) =>
+        Data.Keys.FindIndex(known => key.Equals(known, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The line of the cell in which the word is part of the shortest word; 0 when no cell holds it.</summary>
     public static int SearchIndexOf(string word)
@@ -104,6 +108,9 @@ public abstract class LocalizationGenericBase<TLocalize, TString> : Localization
                 }
             }
         }
+
+        /// <summary>False for an unset key and for one that the table lacks, which would read as the table's header.</summary>
+        public bool HasText => text.Length > 0 && LineOf(m_Key) > 0;
 
         public static implicit operator string(LocalizedString? key) => key?.text ?? "";
 
