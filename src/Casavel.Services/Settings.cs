@@ -81,7 +81,8 @@ public sealed record Settings
     {
         var settings = new Settings();
         string[] paths = [Path.Combine(programFolder, FileName), Path.Combine(dataFolder, FileName)];
-        foreach (var path in paths.Where(File.Exists))
+        // A folder in a file's place is read, and so refused.
+        foreach (var path in paths.Where(path => File.Exists(path) || Directory.Exists(path)))
         {
             try
             {

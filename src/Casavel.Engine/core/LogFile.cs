@@ -45,6 +45,7 @@ public sealed class LogFile(string path) : IDisposable
         if (message.Length > LongestMessage)
             message = $"{message[..LongestMessage]}... ({message.Length} characters in all)";
 
+        string? failure = null;
         lock (_gate)
         {
             if (_recent.Count == MostRecent)
@@ -60,10 +61,13 @@ public sealed class LogFile(string path) : IDisposable
             {
                 _isClosed = true;
                 _writer = null;
+                failure = exception.Message;
             }
         }
 
         Written?.Invoke(level, message);
+        if (failure != null)
+            Alerts.Raise($"{System.IO.Path.GetFileName(path)} cannot be written", "The game goes on without its log.", failure);
     }
 
     public void Dispose()

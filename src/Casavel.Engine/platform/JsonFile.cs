@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -10,12 +11,16 @@ public sealed class JsonFile(string path)
 {
     private bool _isUnread;
 
+    /// <summary>The bytes of the last load, for a copy if a part of what they hold turns out to be of no use.</summary>
+    private byte[]? _loaded;
+
     public string Path { get; } = path;
 
     /// <summary>The saved object, or null when the file is missing, damaged or unreadable.</summary>
     public JsonObject? Load()
     {
         _isUnread = false;
+        _loaded = null;
         try
         {
             return ReadOrSetAside();
@@ -42,11 +47,27 @@ public sealed class JsonFile(string path)
         SavedFiles.Current.WriteText(Path, JsonText.Write(document, indented: true));
     }
 
+    /// <summary>
+    /// Keeps what the last load read beside the file, once for each load, and tells the player: a part of it is of no use.
+    /// </summary>
+    public void KeepCopy()
+    {
+        if (_loaded is not { } loaded)
+            return;
+
+        _loaded = null;
+        SafeFile.KeepCopy(Path, loaded);
+    }
+
     private JsonObject? ReadOrSetAside()
     {
+        var bytes = SavedFiles.Current.ReadBytes(Path);
         try
         {
-            return JsonText.ParseObject(SavedFiles.Current.ReadText(Path));
+            using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            var document = JsonText.ParseObject(reader.ReadToEnd());
+            _loaded = bytes;
+            return document;
         }
         catch (JsonException)
         {

@@ -27,22 +27,15 @@ public abstract class JsonMapper
     public JsonNode? ToJson(object? value) => ToJson(value, typeof(object), 0);
 
     /// <summary>Unknown members are ignored; missing ones keep what the parameterless constructor gave them.</summary>
-    /// <exception cref="JsonException">The JSON does not fit the type.</exception>
-    public object? FromJson(JsonNode? node, Type type)
+    /// <param name="misfit">
+    /// When given, it hears of each value that does not fit: the member that holds it keeps its default, a map leaves the
+    /// entry out, and the rest is read. A whole that does not fit reads as null. Without it, the first misfit is thrown.
+    /// </param>
+    /// <exception cref="JsonException">The JSON does not fit the type, and no <paramref name="misfit"/> was given.</exception>
+    public object? FromJson(JsonNode? node, Type type, Action<JsonException>? misfit = null)
     {
-        if (node is null)
-            return null;
-
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        return node switch
-        {
-            JsonValue value when type == typeof(string) => value.ToString(),
-            JsonValue value when IsScalar(type) => value.Deserialize(type, Scalars),
-            JsonArray items when type.IsAssignableTo(typeof(IList)) => ReadList(items, type),
-            JsonObject entries when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(entries, type),
-            JsonObject members when !IsScalar(type) && !type.IsAssignableTo(typeof(IList)) => ReadRecord(members, type),
-            _ => throw new JsonException($"{node.GetPath()} cannot be read as {type.Name}."),
-        };
+        TryRead(node, type, misfit, out var value);
+        return value;
     }
 
     protected abstract IEnumerable<Member> MembersOf(Type record);
@@ -61,6 +54,54 @@ public abstract class JsonMapper
             .OrderBy(field => field.MetadataToken);
         return DataFields(type.BaseType).Concat(own);
     }
+
+    private object? Read(JsonNode? node, Type type, Action<JsonException>? misfit)
+    {
+        if (node is null)
+            return null;
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        return node switch
+        {
+            JsonValue value when type == typeof(string) => value.ToString(),
+            JsonValue value when IsScalar(type) => value.Deserialize(type, Scalars),
+            JsonArray items when type.IsAssignableTo(typeof(IList)) => ReadList(items, type),
+            JsonObject entries when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(entries, type, misfit),
+            JsonObject members when !IsScalar(type) && !type.IsAssignableTo(typeof(IList)) => ReadRecord(members, type, misfit),
+            _ => throw new JsonException($"{node.GetPath()} cannot be read as {type.Name}."),
+        };
+    }
+
+    private bool TryRead(JsonNode? node, Type type, Action<JsonException>? misfit, out object? value) =>
+        Attempt(() => Read(node, type, misfit), node?.GetPath(), type, misfit, out value);
+
+    /// <summary>False, with the misfit told, when the value does not fit; without a listener the error is thrown.</summary>
+    private static bool Attempt(Func<object?> read, string? path, Type type, Action<JsonException>? misfit, out object? value)
+    {
+        value = null;
+        if (misfit is null)
+        {
+            value = read();
+            return true;
+        }
+
+        try
+        {
+            value = read();
+            return true;
+        }
+        catch (Exception error) when (IsMisfit(error))
+        {
+            misfit(error as JsonException
+                ?? new JsonException($"{path ?? "A value"} cannot be read as {type.Name}: {error.Message}", error));
+            return false;
+        }
+    }
+
+    /// <summary>What a stored value that does not fit its type, or a setter that refuses it, can throw.</summary>
+    private static bool IsMisfit(Exception error) => error is JsonException or FormatException or InvalidCastException
+        or InvalidOperationException or ArgumentException or NotSupportedException or MemberAccessException
+        or TargetInvocationException;
 
     private static bool IsScalar(Type type) =>
         Type.GetTypeCode(type) != TypeCode.Object || type == typeof(TimeSpan) || type == typeof(Guid);
@@ -100,12 +141,13 @@ public abstract class JsonMapper
 
     private static Type[] Arguments(Type type, Type contract) => type.GetInterface(contract.Name)!.GenericTypeArguments;
 
+    /// <summary>A list is one value: an item that does not fit spoils all of it, so that no item is read in another's place.</summary>
     private object ReadList(JsonArray items, Type type)
     {
         var itemType = ItemType(type);
         var array = Array.CreateInstance(itemType, items.Count);
         for (var index = 0; index < items.Count; index++)
-            array.SetValue(FromJson(items[index], itemType), index);
+            array.SetValue(Read(items[index], itemType, null), index);
 
         if (type.IsArray)
             return array;
@@ -116,31 +158,43 @@ public abstract class JsonMapper
         return list;
     }
 
-    private object ReadMap(JsonObject entries, Type type)
+    private object ReadMap(JsonObject entries, Type type, Action<JsonException>? misfit)
     {
         var arguments = Arguments(type, typeof(IDictionary<,>));
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, value) in entries)
-            map[ReadKey(key, arguments[0])] = FromJson(value, arguments[1]);
+        {
+            if (Attempt(() => ReadKey(key, arguments[0]), entries.GetPath(), arguments[0], misfit, out var read)
+                && TryRead(value, arguments[1], misfit, out var entry))
+                map[read!] = entry;
+        }
+
         return map;
     }
 
     private object ReadKey(string key, Type type)
     {
         if (!type.IsEnum)
-            return FromJson(JsonValue.Create(key), type)!;
+            return Read(JsonValue.Create(key), type, null)!;
 
         return Enum.TryParse(type, key, out var value) ? value : throw new JsonException($"{type.Name} has no value {key}.");
     }
 
-    private object ReadRecord(JsonObject stored, Type type)
+    private object ReadRecord(JsonObject stored, Type type, Action<JsonException>? misfit)
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var record = type.GetConstructor(any, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var member in Members(type))
         {
-            if (member.Set is not null && stored.TryGetPropertyValue(member.Name, out var value))
-                member.Set(record, FromJson(value ?? Absent(member.Type), member.Type));
+            if (member.Set is null || !stored.TryGetPropertyValue(member.Name, out var value))
+                continue;
+
+            var node = value ?? Absent(member.Type);
+            Attempt(() =>
+            {
+                member.Set(record, Read(node, member.Type, misfit));
+                return null;
+            }, value?.GetPath() ?? member.Name, member.Type, misfit, out _);
         }
 
         return record;

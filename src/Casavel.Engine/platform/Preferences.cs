@@ -5,7 +5,8 @@ namespace Casavel.Engine;
 
 /// <summary>
 /// Small values by key. A change reaches the disk at <see cref="Save"/>, or when the program quits.
-/// A key that is absent, or holds another kind of value, reads as the fallback.
+/// A key that is absent reads as the fallback. So does one that holds another kind of value: the file is then damaged, and
+/// is copied once, before the value is dropped.
 /// </summary>
 public static class Preferences
 {
@@ -13,17 +14,17 @@ public static class Preferences
 
     public static bool Has(string key) => State.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback, stored => stored as int?);
 
     // A whole float comes back from the file as an int.
-    public static float GetFloat(string key, float fallback = 0) => Get(key) switch
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback, stored => stored switch
     {
         float value => value,
-        int value => value,
-        _ => fallback,
-    };
+        int value => (float)value,
+        _ => null,
+    });
 
-    public static string GetText(string key, string fallback = "") => Get(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => Get(key, fallback, stored => stored as string);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -43,6 +44,17 @@ public static class Preferences
 
     private static object? Get(string key) => State.Values.GetValueOrDefault(key);
 
+    private static T Get<T>(string key, T fallback, Func<object, object?> convert)
+    {
+        if (Get(key) is not { } stored)
+            return fallback;
+        if (convert(stored) is T value)
+            return value;
+
+        State.Drop(key, $"[{key}] holds {stored}, which is not a {typeof(T).Name}");
+        return fallback;
+    }
+
     private static void Set(string key, object value)
     {
         State.HasChanges |= !value.Equals(Get(key));
@@ -55,11 +67,17 @@ public static class Preferences
 
         public Store()
         {
+            var misfits = new List<string>();
             foreach (var (key, stored) in _file.Load() ?? [])
             {
                 if (stored is JsonValue value && Read(value) is { } read)
                     Values[key] = read;
+                else
+                    misfits.Add($"[{key}] holds {stored?.ToJsonString() ?? "null"}");
             }
+
+            if (misfits.Count > 0)
+                Report(string.Join(", ", misfits));
         }
 
         public Dictionary<string, object> Values { get; } = [];
@@ -82,7 +100,21 @@ public static class Preferences
             }
         }
 
+        /// <summary>Forgets a value that is of no use, so that it is not saved again.</summary>
+        public void Drop(string key, string why)
+        {
+            Values.Remove(key);
+            HasChanges = true;
+            Report(why);
+        }
+
         protected internal override void ShutDown() => Save();
+
+        private void Report(string why)
+        {
+            Log.Error($"preferences.json is damaged: {why}.");
+            _file.KeepCopy();
+        }
 
         private static object? Read(JsonValue value)
         {

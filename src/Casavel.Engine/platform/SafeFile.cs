@@ -41,12 +41,37 @@ public static class SafeFile
     /// <summary>Keeps a damaged file under a name that no earlier one has, and tells where it went.</summary>
     public static void SetAside(string path)
     {
-        var kept = path + ".damaged";
-        for (var number = 2; File.Exists(kept); number++)
-            kept = $"{path}.damaged{number}";
-
+        var kept = KeptName(path);
         File.Move(path, kept);
         Alerts.Raise($"{Path.GetFileName(path)} is damaged", $"It is kept as {Path.GetFileName(kept)}, and begun afresh.", kept);
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file of which only a part is damaged, under a name that no earlier one has, and tells where it went.
+    /// </summary>
+    public static void KeepCopy(string path, byte[] content)
+    {
+        var title = $"{Path.GetFileName(path)} is partly damaged";
+        try
+        {
+            var kept = KeptName(path);
+            Write(kept, content);
+            Alerts.Raise(title, $"A copy is kept as {Path.GetFileName(kept)}, and what could be read is used.", kept);
+        }
+        catch (Exception error) when (IsAccessError(error))
+        {
+            Alerts.Raise(title, "What could be read is used. No copy of it could be kept.", error.Message);
+        }
+    }
+
+    /// <summary>Where a file is kept that is no longer used: beside it, under a name that no earlier one has.</summary>
+    public static string KeptName(string path)
+    {
+        path = Path.GetFullPath(path);
+        var kept = path + ".damaged";
+        for (var number = 2; File.Exists(kept) || Directory.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+        return kept;
     }
 
     /// <summary>Whether an error is the file system's, and so says nothing about what the file holds.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Casavel.Engine;
@@ -19,6 +20,9 @@ public sealed class SavedFiles
 
     private readonly Dictionary<string, string> _unsaved = [];
     private bool _isInFrame;
+
+    /// <summary>False when the batch file is in the way: files are then replaced one by one.</summary>
+    private bool _canBatch = true;
     private double _untilRetry;
 
     internal SavedFiles(string folder)
@@ -34,6 +38,10 @@ public sealed class SavedFiles
     /// <summary>What was last written, whether or not it is on the disk yet.</summary>
     public string ReadText(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllText(path);
 
+    /// <inheritdoc cref="ReadText"/>
+    public byte[] ReadBytes(string path) =>
+        _unsaved.GetValueOrDefault(NameOf(path)) is { } text ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(path);
+
     /// <summary>Between frames it writes at once, and a file error reaches the caller.</summary>
     public void WriteText(string path, string content)
     {
@@ -45,6 +53,12 @@ public sealed class SavedFiles
 
     internal void FinishCutSave()
     {
+        if (Directory.Exists(_batchFile))
+        {
+            KeepBatchesOff(_batchFile);
+            return;
+        }
+
         if (!File.Exists(_batchFile))
             return;
 
@@ -59,6 +73,10 @@ public sealed class SavedFiles
         catch (JsonException)
         {
             SafeFile.SetAside(_batchFile);
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            SetAsideUnread(error);
         }
 
         TryFlush();
@@ -90,13 +108,40 @@ public sealed class SavedFiles
         }
     }
 
+    /// <summary>
+    /// What it holds may be older than the files, so it must not stay where the next start would finish it.
+    /// </summary>
+    private void SetAsideUnread(Exception error)
+    {
+        var title = "unfinished-save.json cannot be read";
+        try
+        {
+            var kept = SafeFile.KeptName(_batchFile);
+            File.Move(_batchFile, kept);
+            Alerts.Raise(title, $"It is kept as {Path.GetFileName(kept)}, and the game goes on with the files as they are.", kept);
+        }
+        catch (Exception another) when (SafeFile.IsAccessError(another))
+        {
+            KeepBatchesOff($"{error.Message} {another.Message}");
+        }
+    }
+
+    private void KeepBatchesOff(string cause)
+    {
+        _canBatch = false;
+        Alerts.Raise(
+            "unfinished-save.json is in the way",
+            "Your progress is saved, but a save that is cut short may be kept in part. It is left as it is.",
+            cause);
+    }
+
     private void Flush()
     {
         if (_unsaved.Count == 0)
             return;
 
         // One that an earlier failure left behind must not outlive newer saves.
-        var isBatch = _unsaved.Count > 1 || File.Exists(_batchFile);
+        var isBatch = _canBatch && (_unsaved.Count > 1 || File.Exists(_batchFile));
         if (isBatch)
             SafeFile.Write(_batchFile, JsonSerializer.SerializeToUtf8Bytes(_unsaved));
         foreach (var (name, content) in _unsaved)

@@ -1,18 +1,21 @@
 namespace Casavel.Services;
 
-/// <summary>Asks until an answer is saved, which is as long as the data folder has no <c>consent.json</c>.</summary>
+/// <summary>
+/// Asks until an answer is saved, which is as long as the data folder has no <c>consent.json</c> that can be read.
+/// </summary>
 public sealed class ConsentStandIn : IConsentLibrary
 {
     private string _language = "en";
 
-    private static string AnswerFile => Path.Combine(App.DataFolder, "consent.json");
+    /// <summary>Loaded at the first check: a damaged or unreadable file is reported once, not at every check.</summary>
+    private (JsonFile File, bool IsAnswered)? _answer;
 
     private static Journal Journal => Journal.Of("consent");
 
     public ConsentStatus CheckNeedShow(string language)
     {
         _language = language;
-        var status = File.Exists(AnswerFile) ? ConsentStatus.NotNeeded : ConsentStatus.Needed;
+        var status = Answer().IsAnswered ? ConsentStatus.NotNeeded : ConsentStatus.Needed;
         Journal.Write("check", new { language, status });
         return status;
     }
@@ -28,14 +31,28 @@ public sealed class ConsentStandIn : IConsentLibrary
     public void SaveUserAnswer()
     {
         Journal.Write("save-answer");
+        var (file, isAnswered) = Answer();
+        if (isAnswered)
+            return;
+
         try
         {
-            if (!File.Exists(AnswerFile))
-                SafeFile.WriteText(AnswerFile, $"{{\"answered\": \"{Clock.UtcNow:O}\"}}\n");
+            file.Save(new() { ["answered"] = $"{Clock.UtcNow:O}" });
+            _answer = (file, true);
         }
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
             Log.Warning($"The consent cannot be saved, and will be asked for again: {error.Message}");
         }
+    }
+
+    private (JsonFile File, bool IsAnswered) Answer()
+    {
+        if (_answer is { } known)
+            return known;
+
+        var file = new JsonFile(Path.Combine(App.DataFolder, "consent.json"));
+        _answer = (file, file.Load() != null);
+        return _answer.Value;
     }
 }

@@ -55,6 +55,31 @@ public sealed class FrameSaveTests : IDisposable
         Assert.Equal(text, File.ReadAllText(PathOf("unfinished-save.json.damaged")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unfinished_save_that_cannot_be_read_is_left_whole_and_saving_goes_on(bool isFolder)
+    {
+        var path = PathOf("unfinished-save.json");
+        const string text = """{"coins": "9"}""";
+        if (isFolder)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, text);
+
+        using (isFolder ? null : File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            _world.Restart();
+        SaveInAFrame(("coins", "1"), ("goods", "sofa"));
+
+        Assert.Equal(("1", "sofa"), OnDisk());
+        Assert.Equal(isFolder, Directory.Exists(path));
+        if (!isFolder)
+            Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        // It is told before the log has a listener.
+        Assert.Contains(isFolder ? "unfinished-save.json is in the way" : "unfinished-save.json cannot be read",
+            File.ReadAllText(PathOf("game.log")));
+    }
+
     public void Dispose() => _world.Dispose();
 
     private string PathOf(string name) => Path.Combine(_world.DataFolder, name);

@@ -66,6 +66,25 @@ public sealed class SavedFileTests : IDisposable
         Assert.False(Preferences.Has("gone"));
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_kind_costs_only_itself_and_the_file_is_copied_once()
+    {
+        const string id = "0123456789abcdef0123456789abcdef";
+        const string text = $$"""{"device_id": "{{id}}", "restore_key": "k", "player_id": 5, "first_server_connection": "x"}""";
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.Equal((id, "k"), (Device.Id, Preferences.GetText("restore_key")));
+        Assert.Equal(("", 0), (Preferences.GetText("player_id"), Preferences.GetInt("first_server_connection")));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_world.Logged, line => line.StartsWith("preferences.json is partly damaged"));
+
+        _world.Restart();
+        Assert.False(Preferences.Has("player_id") || Preferences.Has("first_server_connection"));
+        Assert.Equal((id, "k"), (Device.Id, Preferences.GetText("restore_key")));
+        Assert.Single(Directory.GetFiles(_world.DataFolder, "preferences.json.damaged*"));
+    }
+
     [Theory]
     [InlineData("{\"stars\": 1")]
     [InlineData("\0\0\0\0")]

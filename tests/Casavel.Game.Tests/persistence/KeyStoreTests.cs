@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Casavel.Economy;
+using DataManagement;
 using Plugins;
+using Tovix.Metagame.DataManagement;
 using VxPlugins.DataManagement;
 
 namespace Casavel.Game.Tests;
@@ -80,6 +83,31 @@ public sealed class KeyStoreTests : IDisposable
 
         _world.Restart();
         Assert.Equal(9, Handler.Data.SessionNumber);
+    }
+
+    [Theory]
+    [InlineData("""{"m_Count": 2147483648, "m_CurrencyName": "Coins"}""", 0)]
+    [InlineData("""{"m_Count": "abc", "m_CurrencyName": "Coins"}""", 0)]
+    [InlineData("""{"m_Count": 1.5, "m_CurrencyName": "Coins"}""", 0)]
+    [InlineData("""{"m_Count": -40, "m_CurrencyName": "Coins"}""", -40)]
+    public void A_member_that_does_not_fit_is_copied_reported_once_and_costs_only_its_own_value(string gold, int count)
+    {
+        var isDamaged = count == 0;
+        var text = $$"""{"AnalyticsData": {"SessionNumber": 9}, "Gold": {{gold}}, "FurnitureData": [1]}""";
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        var wallet = (Tovix.Core.Currency)Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data;
+        Assert.Equal((count, "Coins"), (wallet.Count, wallet.CurrencyName));
+        Assert.Equal(9, Handler.Data.SessionNumber);
+        Assert.NotNull(Assets.Load<FurnitureDataHandler>("assets/saves/furniture")!.Data);
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Contains(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged"));
+        Assert.Equal(isDamaged, _world.Logged.Any(line => line.Contains("[Gold]")));
+
+        _world.Restart();
+        Assert.Equal(count, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Single(Directory.GetFiles(_world.DataFolder, "SaveData.json.damaged*"));
     }
 
     [Fact]

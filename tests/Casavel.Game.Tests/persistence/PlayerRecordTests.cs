@@ -49,6 +49,21 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged"));
         Assert.True(DataBase.HasUncommitedChanges());
         Assert.Single(_world.Logged, "Something goes wrong!. Create new file for pl_data_Repository.gd.");
+        Assert.Contains(_world.Logged, line => line.EndsWith($"({FilePath}.damaged)"));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_told_of_and_left_alone()
+    {
+        Directory.CreateDirectory(FilePath);
+        File.WriteAllText(Path.Combine(FilePath, "inside"), "kept");
+        _world.Restart();
+
+        Assert.Equal(0, Repository.Data.GameLevel);
+        Repository.Save();
+
+        Assert.Contains(_world.Logged, line => line.StartsWith("pl_data_Repository.gd cannot be read"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(FilePath, "inside")));
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public sealed class RecordStreamTests : IDisposable
 
         Assert.False(BinarySerializer.DeserializeFromString(blob, out DataManagersCollection _));
         Assert.Equal(madeBefore, Foreign.Made);
+        Assert.DoesNotContain(_world.Logged, line => line.Contains("assamblyName []"));
     }
 
     [Fact]

@@ -38,11 +38,16 @@ public sealed class StandInTests : IDisposable
     [InlineData("""{"Version": "2.0", "Versoin": ""}""", null, "no setting named \"Versoin\"")]
     [InlineData("""{"Version": 2}""", null, "Version")]
     [InlineData("""{"Version": """, null, "settings.json")]
+    [InlineData(null, null, "settings.json")]
     public void Settings_in_the_data_folder_override_single_members_or_are_ignored_with_a_reason(
-        string text, string? version, string? complaint)
+        string? text, string? version, string? complaint)
     {
         var shipped = Settings.Current;
-        File.WriteAllText(Path.Combine(_world.DataFolder, "settings.json"), text);
+        var path = Path.Combine(_world.DataFolder, "settings.json");
+        if (text is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, text);
         var complaints = "";
 
         var settings = Settings.Load(AppContext.BaseDirectory, _world.DataFolder, message => complaints += message);
@@ -50,6 +55,30 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(shipped with { Version = version ?? shipped.Version }, settings);
         Assert.Equal(complaint is null, complaints.Length == 0);
         Assert.Contains(complaint ?? "", complaints);
+    }
+
+    [Theory]
+    [InlineData(null, "consent.json cannot be read")]
+    [InlineData("\0\0\0", "consent.json is damaged")]
+    [InlineData("{\"answered\": ", "consent.json is damaged")]
+    public void A_consent_that_cannot_be_read_is_told_of_kept_and_asked_for_again(string? text, string alert)
+    {
+        var path = Path.Combine(_world.DataFolder, "consent.json");
+        if (text is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, text);
+
+        var consent = new ConsentStandIn();
+        Assert.Equal(ConsentStatus.Needed, consent.CheckNeedShow("en"));
+        consent.SaveUserAnswer();
+        _world.Step();
+
+        Assert.Single(_world.Logged, line => line.StartsWith(alert));
+        Assert.Equal(text is null, Directory.Exists(path));
+        if (text is not null)
+            Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(text is null ? ConsentStatus.Needed : ConsentStatus.NotNeeded, new ConsentStandIn().CheckNeedShow("en"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Casavel.Desktop;
+using Casavel.Services;
 
 namespace Casavel.Workbench;
 
@@ -19,7 +20,10 @@ public sealed class SteppedGame : IDisposable
         // A script reads the same texts on every machine.
         var device = new DeviceHost { LanguageCode = language };
         Window = hasWindow ? new GameWindow(540, 960) { TakesInput = false } : null;
-        Runtime = new Runtime(GameHost.Options(dataFolder) with { Seed = seed, WallClock = () => UtcNow, Device = device });
+        Runtime = new Runtime(GameHost.Options(dataFolder) with
+        {
+            Seed = seed, WallClock = () => UtcNow, Device = device, Alert = ShowAlert,
+        });
         Runtime.Log.Written += (level, message) =>
         {
             if (level == LogLevel.Exception)
@@ -43,6 +47,9 @@ public sealed class SteppedGame : IDisposable
     /// A window is there to be glanced at and photographed; drawing every frame would make it the slowest part.
     /// </summary>
     public TimeSpan DrawingPause { get; set; } = TimeSpan.FromMilliseconds(150);
+
+    /// <summary>Every alert raised so far, as the player saw it on the banner.</summary>
+    public List<Alert> Alerts { get; } = [];
 
     public void Step(int frames = 1)
     {
@@ -93,6 +100,15 @@ public sealed class SteppedGame : IDisposable
     {
         Runtime.Dispose();
         Window?.Dispose();
+    }
+
+    /// <summary>As the program does: the banner shows it, and so does the terminal.</summary>
+    private void ShowAlert(Alert alert)
+    {
+        lock (Alerts)
+            Alerts.Add(alert);
+        Console.Error.WriteLine(alert);
+        MainThread.Post(() => ReminderBanner.Show(alert));
     }
 
     private void DrawIfDue()

@@ -35,11 +35,28 @@ public sealed class JsonDataManger : IDataManager
         return isStored;
     }
 
+    /// <summary>
+    /// A member that does not fit the type is read as far as it does, and takes defaults for the rest. Then the file is
+    /// copied, the player told, and the member saved as it was read, so that it is reported once.
+    /// </summary>
     public bool TryGetData(string key, Type type, out object? data)
     {
         var isStored = _allData.TryGetPropertyValue(key, out var json);
-        data = Mapper.FromJson(json, type);
-        return isStored;
+        var misfits = new List<string>();
+        data = Mapper.FromJson(json, type, misfit => misfits.Add(misfit.Message));
+        if (misfits.Count == 0)
+            return isStored;
+
+        Log.Error($"{_defaultFileName} holds what does not fit in [{key}]: {string.Join(" ", misfits)}");
+        _file.KeepCopy();
+        if (data is null)
+        {
+            TryRemoveData(key);
+            return false;
+        }
+
+        TrySaveData(key, data);
+        return true;
     }
 
     public bool TrySaveData<T>(string key, T data) => TrySaveData(key, (object?)data);

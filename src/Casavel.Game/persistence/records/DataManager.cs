@@ -33,13 +33,17 @@ public abstract class DataManager<T> : DataBase where T : DataManager<T>, new()
         var record = new T();
         try
         {
+            if (Directory.Exists(BinarySerializer.GetFullPath(DataPath)))
+                throw new IOException("A folder has its name.");
             if (Exists() && !TryFill(record))
                 Recover(record);
         }
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
-            Cache.IsUnread |= Cache.m_Data is null;
             Log.Error($"{DataPath} cannot be read: {error.Message}");
+            if (Cache.m_Data is null)
+                Alerts.Raise($"{DataPath} cannot be read", "Nothing will be saved to it in this run.", error.Message);
+            Cache.IsUnread |= Cache.m_Data is null;
         }
 
         return record;

@@ -40,14 +40,17 @@ internal sealed class NrbfReader
             TypeOf(record);
     }
 
-    private Type TypeOf(SerializationRecord record) => Resolve(record.TypeName.FullName, record.TypeName.AssemblyName?.FullName);
+    private Type TypeOf(SerializationRecord record) => Resolve(record.TypeName.FullName, LibraryOf(record));
 
-    private Type Resolve(string name, string? library)
+    /// <summary>A class of the system library names none.</summary>
+    private static string LibraryOf(SerializationRecord record) => record.TypeName.AssemblyName?.FullName ?? "mscorlib";
+
+    private Type Resolve(string name, string library)
     {
         if (_types.TryGetValue(name, out var type))
             return type;
 
-        return _types[name] = _binder.BindToType(library ?? "", name)
+        return _types[name] = _binder.BindToType(library, name)
             ?? throw new SerializationException("The stream names a type that no saved record holds.");
     }
 
@@ -92,7 +95,8 @@ internal sealed class NrbfReader
 
         return layout.PutTogether(values) switch
         {
-            StoredType named => Resolve(named.Name, null),
+            // A type object is stored by its name alone, in the library of the record that holds it.
+            StoredType named => Resolve(named.Name, LibraryOf(record)),
             FieldDataRepository set when !DataBase.RecordTypes.Contains(set.ObjectType) =>
                 throw new SerializationException("A field set in the stream is not that of a saved record."),
             var built => built,
