@@ -11,6 +11,7 @@ const string usage = """
            ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
            ./dev bench [play|headless|start|trips] [--room KEY]
            ./dev loudness
+           ./dev sweep [files]
     """;
 
 ProcessSetup.Apply();
@@ -28,6 +29,7 @@ try
         ["campaign"] => Campaign.Run(arguments),
         ["bench", .. var parts] => Bench.Run(parts, arguments),
         ["loudness"] => LoudnessReport.Run(),
+        ["sweep", .. var halves] => Sweep.Run(halves, arguments),
         _ => throw new WorkbenchException(usage),
     };
 }

@@ -28,6 +28,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("truncated")]
     [InlineData("zeros")]
     [InlineData("random")]
+    [InlineData("grown")]
     [InlineData("another root")]
     public void A_damaged_file_is_kept_and_a_fresh_record_takes_its_place(string damage)
     {
@@ -39,6 +40,7 @@ public sealed class PlayerRecordTests : IDisposable
             "truncated" => sound[..^40],
             "zeros" => new byte[sound.Length],
             "random" => new Random(1).GetItems<byte>(sound, sound.Length),
+            "grown" => [.. sound, .. new byte[100]],
             _ => Convert.FromBase64String(UserProfile.Json.UserData.SerializeUserData()),
         };
         File.WriteAllBytes(FilePath, damaged);

@@ -16,12 +16,18 @@ internal sealed class NrbfReader
 
     private NrbfReader(BinarySerializer.BinderFixer binder) => _binder = binder;
 
-    /// <exception cref="SerializationException">The stream is damaged, too large, or names a type that is not known.</exception>
+    /// <exception cref="SerializationException">
+    /// The stream is damaged, too large, names a type that is not known, or has bytes after its end.
+    /// </exception>
     public static object? Read(byte[] bytes, BinarySerializer.BinderFixer binder)
     {
         try
         {
-            var root = NrbfDecoder.Decode(new MemoryStream(bytes), out var records);
+            var stream = new MemoryStream(bytes);
+            var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
+            if (stream.Position != bytes.Length)
+                throw new SerializationException("The stream goes on after its end.");
+
             var reader = new NrbfReader(binder);
             reader.RefuseForeignTypes(records.Values);
             return reader.Build(root, 0);
