@@ -56,11 +56,11 @@ public static class SafeFile
         {
             var kept = KeptName(path);
             Write(kept, content);
-            Alerts.Raise(title, $"A copy is kept as {Path.GetFileName(kept)}, and what could be read is used.", kept);
+            Alerts.Raise(title, $"A copy is kept as {Path.GetFileName(kept)}, and the rest of it is used.", kept);
         }
         catch (Exception error) when (IsAccessError(error))
         {
-            Alerts.Raise(title, "What could be read is used. No copy of it could be kept.", error.Message);
+            Alerts.Raise(title, "The rest of it is used, but no copy of it could be kept.", error.Message);
         }
     }
 
