@@ -25,7 +25,7 @@ public static partial class UserProfile
     {
         get
         {
-            if (!Preferences.Has(TempIdKey))
+            if (Preferences.GetText(TempIdKey).Length == 0)
                 ReliableStorage.SetString(TempIdKey, Guid.NewGuid().ToString());
             return Preferences.GetText(TempIdKey);
         }
