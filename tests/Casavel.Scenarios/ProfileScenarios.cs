@@ -33,7 +33,7 @@ public sealed class ProfileScenarios
     }
 
     [Fact]
-    public async Task A_second_folder_restores_the_first_ones_profile_by_its_key_which_is_in_no_log()
+    public async Task A_second_folder_restores_the_first_ones_profile_by_its_key_which_is_in_no_log_nor_are_device_ids()
     {
         using var server = new Server();
         using var first = PlayerOf(server.Address);
@@ -51,6 +51,12 @@ public sealed class ProfileScenarios
             .Where(file => Path.GetExtension(file) is ".log" or ".jsonl").ToList();
         Assert.NotEmpty(written);
         Assert.All(written, file => Assert.DoesNotContain(key, File.ReadAllText(file)));
+        foreach (var player in new[] { first, second })
+        {
+            var device = $"{JsonNode.Parse(player.Read("preferences.json"))!["device_id"]}";
+            Assert.Equal(32, device.Length);
+            Assert.DoesNotContain(device, player.Read("game.log"));
+        }
     }
 
     [Fact]

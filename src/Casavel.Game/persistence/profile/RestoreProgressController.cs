@@ -103,8 +103,8 @@ public sealed class RestoreProgressController : Component
 
     public void UserDataCallback(string userId, string playerId, string restoreKey, DataManagersCollection? data, bool result)
     {
-        Globals.BuildLog($"receiving data packet from server including id[{userId}], restore_key[{Secrets.Mask(restoreKey)}] "
-            + $"and data[{data}] with result: [{result}]");
+        Globals.BuildLog($"receiving data packet from server including id[{Secrets.Mask(userId)}], "
+            + $"restore_key[{Secrets.Mask(restoreKey)}] and data[{data}] with result: [{result}]");
         if (!result)
             return;
 

@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Casavel.Persistence;
 
-/// <summary>Keeps the restore key and the push token out of the log: whoever has the key has the profile.</summary>
+/// <summary>
+/// Keeps the restore key, the push token and the device id out of the log: whoever has the key has the profile, and the
+/// device id is all that the service asks of a device to hand over its profile.
+/// </summary>
 public static partial class Secrets
 {
     private const string Hidden = "***";
@@ -15,6 +18,6 @@ public static partial class Secrets
     public static string MaskIn(string json) =>
         SecretMember().Replace(json.Length > MaxLoggedLength ? json[..MaxLoggedLength] : json, $"$1\"{Hidden}\"");
 
-    [GeneratedRegex("""("(?:restore_key|push_token)"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|[^,}]*)""")]
+    [GeneratedRegex("""("(?:restore_key|push_token|user_id)"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|[^,}]*)""")]
     private static partial Regex SecretMember();
 }

@@ -35,7 +35,7 @@ public static partial class UserProfile
 
     public static void SetUserId(string value)
     {
-        LogChange("user id", value);
+        LogChange("user id", Secrets.Mask(value));
         if (!IsKnownByDevice)
             ReliableStorage.SetString(UserIdKey, value);
     }
