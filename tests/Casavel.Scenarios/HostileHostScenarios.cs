@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Casavel.Scenarios;
 
 public sealed class HostileHostScenarios
@@ -28,5 +30,20 @@ public sealed class HostileHostScenarios
         var genuine = Directory.GetFiles(HostileHost.Hosted, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
         var cached = Directory.GetFiles(player.DataFolder, "__data*", SearchOption.AllDirectories);
         Assert.All(cached, file => Assert.Contains(File.ReadAllBytes(file), genuine));
+    }
+
+    [Fact]
+    public async Task A_silent_host_holds_a_start_that_needs_its_rooms_for_one_time_out()
+    {
+        using var host = new HostileHost(Fault.Hangs, Rooms);
+        using var player = new Player();
+        player.StartFrom("workshop-begun");
+        player.Write("settings.json", $$"""{"FileHostAddress": "{{host.Address}}"}""");
+
+        var clock = Stopwatch.StartNew();
+        await player.Play("run steps/later-start.txt");
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 40);
+        Assert.Contains("[rooms/workshop] follows later", player.Read("game.log"));
     }
 }

@@ -5,11 +5,17 @@ using Tovix.Metagame.RoomControl;
 
 namespace Meta.SceneManagement;
 
-// The bundles of a start, one at a time. None that fails stops it.
+// The bundles of a start, one at a time. None that fails stops it, and together they may hold it up for only so long.
 public sealed partial class FirstViewSceneController
 {
     /// <summary>How much of the bar they fill.</summary>
     private const float BundlesShare = 0.95f;
+
+    /// <summary>
+    /// Real seconds that the start waits for all its bundle downloads together, so that a silent file host costs it one
+    /// time-out. The downloads that have not begun by then are left to the background queue.
+    /// </summary>
+    private const float BundlesSeconds = 20;
 
     [Content] private AssetBundleManager? m_BundleManager;
     [Content] private LoaderDictionary m_Loaders = [];
@@ -41,6 +47,7 @@ public sealed partial class FirstViewSceneController
         LogDuration("Receipt of the manifest", stopwatch);
 
         stopwatch.Restart();
+        var deadline = Clock.RealTime + BundlesSeconds;
         yield return BundleManager.LoadBundleFromServerOrStreamingAssets(
             url, m_CollectionsAndLocalizations, ProgressBetween(0.67f, BundlesShare), RoomSetsStreamingLoader.InitilizeTables);
         LogDuration("Receipt of the roomColls/levels/localizations", stopwatch);
@@ -52,7 +59,7 @@ public sealed partial class FirstViewSceneController
             yield return loader.Load(BundleManager, null, collection => collections.Add(type, collection), instructions.AddRange);
         LogDuration("Unpacking collections", stopwatch);
 
-        yield return LoadRooms(instructions, url);
+        yield return LoadRooms(instructions, url, deadline);
     }
 
     private void OnManifestDownloadingCompleted(BundleManifest? manifest, bool result)
@@ -61,7 +68,7 @@ public sealed partial class FirstViewSceneController
         m_Manifest = manifest;
     }
 
-    private IEnumerator LoadRooms(BundleLoadingInstructions instructions, string? url)
+    private IEnumerator LoadRooms(BundleLoadingInstructions instructions, string? url, float deadline)
     {
         var cached = instructions.FindAll(bundle =>
             m_Manifest != null ? BundleManager.ActualBundleIsInCache(bundle.Name) : BundleManager.BundleIsInCache(bundle.Name));
@@ -80,28 +87,47 @@ public sealed partial class FirstViewSceneController
         if (m_Manifest is not { } manifest)
             yield break;
 
-        yield return DownloadNow([.. missing[BundleLoadingType.Server].Where(bundle => !bundle.Async)], url, manifest);
+        yield return DownloadNow([.. missing[BundleLoadingType.Server].Where(bundle => !bundle.Async)], url, manifest, deadline);
         foreach (var bundle in missing[BundleLoadingType.Server].Where(bundle => bundle.Async))
             BundleManager.EnqueueAsyncBundleLoading(bundle, bundle.InvokeOnComplete);
     }
 
-    /// <summary>The bar starts over for these, and goes by their bytes.</summary>
-    private IEnumerator DownloadNow(List<BundleLoader> bundles, string? url, BundleManifest manifest)
+    /// <summary>
+    /// The bar starts over for these, and goes by their bytes. One that is under way at the deadline goes on by itself and
+    /// still reports to its loader.
+    /// </summary>
+    private IEnumerator DownloadNow(List<BundleLoader> bundles, string? url, BundleManifest manifest, float deadline)
     {
         var bytes = bundles.Sum(bundle => (float)bundle.Size);
         var (size, unit) = BundleLoader.ProgressSize((long)bytes);
         var bytesDone = 0f;
+        var isWaiting = true;
         foreach (var bundle in bundles)
         {
-            var name = Utils.PasswordIsActual() ? $" [{bundle.Name}]" : "";
-            yield return BundleManager.DownloadBundle(url, bundle.Name, manifest.HashOf(bundle.Name), (progress, _, _) =>
+            if (Clock.RealTime >= deadline)
             {
-                var share = bytes > 0 ? (bytesDone + bundle.Size * progress) / bytes : 0;
-                TechString = $"(loading extra content{name}: {size * share:0.00}{unit}\t/{size:0.00}{unit}...)";
-                ViewProgress(BundlesShare * share);
-            }, bundle.InvokeOnComplete);
+                Log.Warning($"The start has waited [{BundlesSeconds}] seconds for its downloads; [{bundle.Name}] follows later.");
+                BundleManager.EnqueueAsyncBundleLoading(bundle);
+                continue;
+            }
+
+            var name = Utils.PasswordIsActual() ? $" [{bundle.Name}]" : "";
+            var download = BundleManager.StartRoutine(BundleManager.DownloadBundle(
+                url, bundle.Name, manifest.HashOf(bundle.Name), (progress, _, _) =>
+                {
+                    if (!isWaiting)
+                        return;
+
+                    var share = bytes > 0 ? (bytesDone + bundle.Size * progress) / bytes : 0;
+                    TechString = $"(loading extra content{name}: {size * share:0.00}{unit}\t/{size:0.00}{unit}...)";
+                    ViewProgress(BundlesShare * share);
+                }, bundle.InvokeOnComplete));
+            while (!download.IsDone && Clock.RealTime < deadline)
+                yield return null;
             bytesDone += bundle.Size;
         }
+
+        isWaiting = false;
     }
 
     private sealed class LoaderDictionary : Dictionary<RoomType, RoomSetStreamingLoader>;
