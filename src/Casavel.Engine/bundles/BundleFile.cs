@@ -26,6 +26,8 @@ public sealed class BundleFile : IContentSource
         long room = MaxSize;
         foreach (var entry in archive.Entries)
         {
+            if (!RelativePath.StaysInside(entry.FullName))
+                throw new InvalidDataException("The bundle holds a file whose name leads out of it");
             if (entry.Length < 0 || entry.Length > room)
                 throw new InvalidDataException("The bundle is too large");
 

@@ -73,6 +73,18 @@ public sealed class BundleTests : IDisposable
         Assert.True(Directory.Exists(version.FullName));
     }
 
+    [Theory]
+    [InlineData("../../planted.yaml")]
+    [InlineData("/tmp/planted.yaml")]
+    [InlineData("Rooms/Hall/../../../planted.yaml")]
+    public void A_bundle_that_holds_a_file_whose_name_leads_out_of_it_is_refused_whole(string file)
+    {
+        SafeFile.Write(Path.Combine(_world.DataFolder, "rooms/hall"), TestBundles.Pack(
+            "rooms/hall", ("Rooms/Hall/Art/Chair.svg", Picture), (file, "type: SpriteAtlas")));
+
+        Assert.Null(Open());
+    }
+
     public void Dispose() => _world.Dispose();
 
     private Bundle? Open(string name = "rooms/hall", string folder = "")
