@@ -33,7 +33,7 @@ public sealed class WebRequest : Operation
 
     public string Url { get; }
 
-    /// <summary>Why it failed: no connection, a time-out, or a status of 400 and above.</summary>
+    /// <summary>Why it failed: no connection, a time-out, a redirect, or a status of 400 and above.</summary>
     public string? Error { get; private set; }
 
     [MemberNotNullWhen(true, nameof(Error))]
@@ -88,6 +88,8 @@ public sealed class WebRequest : Operation
             var status = (int)answer.StatusCode;
             if (status >= 400)
                 return new Outcome($"HTTP {status} {answer.ReasonPhrase}");
+            if (status >= 300)
+                return new Outcome($"HTTP {status} {answer.ReasonPhrase}, a redirect, which is not followed");
 
             var length = answer.Content.Headers.ContentLength ?? 0;
             return new Outcome(null, length, method == HttpMethod.Head ? [] : await Download(answer.Content, length));
@@ -120,7 +122,7 @@ public sealed class WebRequest : Operation
     private sealed class Network : Module
     {
         public HttpClient Client { get; } =
-            new(Runtime.Current.Host.Network ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+            new(Runtime.Current.Host.Network ?? MachineNetwork.Create()) { Timeout = Timeout.InfiniteTimeSpan };
 
         public List<WebRequest> Running { get; } = [];
 

@@ -19,7 +19,7 @@ public static class ConnectionProbe
     private static bool Answers(string address)
     {
         var network = Runtime.Current.Host.Network;
-        using var client = new HttpClient(network ?? new SocketsHttpHandler(), disposeHandler: network is null);
+        using var client = new HttpClient(network ?? MachineNetwork.Create(), disposeHandler: network is null);
         client.Timeout = Patience;
         try
         {

@@ -16,5 +16,5 @@ public static class WebServices
     /// The game's <see cref="HostOptions.Network"/>: these services inside the process, and the real network beyond.
     /// </summary>
     public static HttpMessageHandler InProcess() => new ServiceRouter(
-        new(() => Create(App.DataFolder, Settings.Current, () => Clock.UtcNow)), new SocketsHttpHandler());
+        new(() => Create(App.DataFolder, Settings.Current, () => Clock.UtcNow)), MachineNetwork.Create());
 }
