@@ -1,3 +1,4 @@
+using Casavel.Engine;
 using Casavel.Services;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -17,7 +18,9 @@ internal static class Program
         var options = new ConfigurationBuilder().AddCommandLine(args).Build();
         var dataFolder = Path.GetFullPath(options["data"] ?? DefaultDataFolder());
         var settings = Settings.Load(AppContext.BaseDirectory, dataFolder, Console.Error.WriteLine);
-        var services = WebServices.Create(dataFolder, settings, () => DateTime.UtcNow);
+        var services = WebServices.Create(dataFolder, settings, () => DateTime.UtcNow, setsDamageAside: false);
+        if (!ProfilesAreWhole(services.OfType<ProfileService>().Single()))
+            return 1;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore()
@@ -39,6 +42,25 @@ internal static class Program
         Console.WriteLine($"Listening on {app.Urls.First()} with the data in {dataFolder}");
         await app.WaitForShutdownAsync();
         return 0;
+    }
+
+    /// <summary>Damaged profiles are many players' backups, which only the operator may give up.</summary>
+    private static bool ProfilesAreWhole(ProfileService profiles)
+    {
+        try
+        {
+            if (profiles.FindDamage() is not { } damage)
+                return true;
+
+            Console.Error.WriteLine($"The profiles database {profiles.DatabasePath} is damaged: {damage}");
+            Console.Error.WriteLine("The server leaves it as it is. Mend it, or move it away to begin with no profiles.");
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Console.Error.WriteLine($"The profiles database {profiles.DatabasePath} cannot be opened: {error.Message}");
+        }
+
+        return false;
     }
 
     private static string DefaultDataFolder() => Path.Combine(

@@ -6,6 +6,7 @@ namespace Casavel.Services;
 /// <summary>
 /// One transaction over the profiles and the devices that use them. Nothing changes without <see cref="Commit"/>.
 /// </summary>
+/// <remarks>A file that is not a database of these tables is damaged; see <see cref="IsDamage"/>.</remarks>
 internal sealed class ProfileDatabase : IDisposable
 {
     private const int RestoreKeyLength = 32;
@@ -26,12 +27,24 @@ internal sealed class ProfileDatabase : IDisposable
 
     private const string PlayerOfDevice = "(SELECT player_id FROM devices WHERE user_id = $0)";
 
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static readonly Lazy<string> ExpectedTables = new(() =>
+    {
+        using var empty = new ProfileDatabase(":memory:", verify: false);
+        return empty.Tables();
+    });
+
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
 
-    public ProfileDatabase(string path)
+    /// <param name="verify">Also reads the whole file once, which finds damage that the pages of a request may not touch.</param>
+    public ProfileDatabase(string path, bool verify)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(address.ToString());
         try
@@ -39,6 +52,14 @@ internal sealed class ProfileDatabase : IDisposable
             _connection.Open();
             _transaction = _connection.BeginTransaction();
             Execute(Schema);
+            if (verify)
+                Verify();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SqliteError)
+        {
+            // The schema does not fit what the file has, as when a table of that name has other columns.
+            _connection.Dispose();
+            throw new InvalidDataException(error.Message, error);
         }
         catch
         {
@@ -46,6 +67,10 @@ internal sealed class ProfileDatabase : IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether an error says that the file holds no profiles that can be read, not that it cannot be reached.</summary>
+    public static bool IsDamage(Exception error) =>
+        error is InvalidDataException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
 
     public Profile? FindByKey(string restoreKey) => Find("restore_key = $0", restoreKey);
 
@@ -73,6 +98,28 @@ internal sealed class ProfileDatabase : IDisposable
     public void Commit() => _transaction.Commit();
 
     public void Dispose() => _connection.Dispose();
+
+    private void Verify()
+    {
+        using var check = Command("PRAGMA quick_check", []);
+        if (check.ExecuteScalar() is not "ok" and var verdict)
+            throw new InvalidDataException($"The check of the file says: {verdict}");
+        if (Tables() != ExpectedTables.Value)
+            throw new InvalidDataException("The tables have other columns than the profiles have");
+    }
+
+    /// <summary>Each table of the schema with its columns.</summary>
+    private string Tables()
+    {
+        using var command = Command(
+            "SELECT m.name || '(' || group_concat(c.name || ' ' || c.type, ', ') || ')' FROM sqlite_schema m, "
+            + "pragma_table_info(m.name) c WHERE m.name IN ('profiles', 'devices') GROUP BY m.name ORDER BY m.name", []);
+        using var row = command.ExecuteReader();
+        var tables = new List<string>();
+        while (row.Read())
+            tables.Add(row.GetString(0));
+        return string.Join("; ", tables);
+    }
 
     private Profile? Find(string condition, string value)
     {

@@ -8,7 +8,11 @@ namespace Casavel.Services;
 /// Stand-in for the profile service: keeps one backup for each player, found by device or by restore key.
 /// A device that restores a profile uses it from then on, so that the key it shows is the key to its own uploads.
 /// </summary>
-public sealed class ProfileService(string folder, string removeSegment, Journal journal) : IWebService
+/// <param name="setsDamageAside">
+/// Whether a damaged database is kept under another name and begun afresh, which suits one that holds only copies of what
+/// the device has. Otherwise it is left alone, and every request fails until its keeper has decided.
+/// </param>
+public sealed class ProfileService(string folder, string removeSegment, Journal journal, bool setsDamageAside) : IWebService
 {
     public const int MaxDataLength = 256 * 1024;
 
@@ -16,6 +20,7 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
     private const int MaxFieldLength = 512;
 
     private readonly Lock _turn = new();
+    private bool _isVerified;
 
     /// <summary>The status member of a reply.</summary>
     private enum Verdict
@@ -24,6 +29,32 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
         NotFound,
         Malformed,
         Broken,
+    }
+
+    public string DatabasePath { get; } = Path.Combine(folder, "profiles.db");
+
+    /// <summary>Reads the whole database, made anew when there is none.</summary>
+    /// <returns>What is wrong with it, or null when nothing is.</returns>
+    /// <exception cref="IOException">It cannot be reached.</exception>
+    /// <exception cref="UnauthorizedAccessException">Nor can it.</exception>
+    public string? FindDamage()
+    {
+        lock (_turn)
+        {
+            try
+            {
+                Open().Dispose();
+                return null;
+            }
+            catch (Exception error) when (ProfileDatabase.IsDamage(error))
+            {
+                return error.Message;
+            }
+            catch (SqliteException error)
+            {
+                throw new IOException(error.Message, error);
+            }
+        }
     }
 
     public WebReply? Answer(string method, string path, byte[] body)
@@ -117,17 +148,49 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
         {
             try
             {
-                using var database = new ProfileDatabase(Path.Combine(folder, "profiles.db"));
-                var reply = operation(database, request);
-                database.Commit();
-                return reply;
+                try
+                {
+                    return Run(operation, request);
+                }
+                catch (Exception error) when (setsDamageAside && ProfileDatabase.IsDamage(error))
+                {
+                    SetAside(error);
+                    return Run(operation, request);
+                }
             }
-            catch (Exception error) when (error is SqliteException || SafeFile.IsAccessError(error))
+            catch (Exception error) when (error is SqliteException or InvalidDataException || SafeFile.IsAccessError(error))
             {
                 journal.Write("storage-failure", new { error = error.Message });
                 return Refuse(500, Verdict.Broken, "The profiles cannot be reached.");
             }
         }
+    }
+
+    private WebReply Run(Func<ProfileDatabase, Request, WebReply> operation, Request request)
+    {
+        using var database = Open();
+        var reply = operation(database, request);
+        database.Commit();
+        return reply;
+    }
+
+    /// <summary>The first time, the whole file is checked.</summary>
+    private ProfileDatabase Open()
+    {
+        var database = new ProfileDatabase(DatabasePath, verify: !_isVerified);
+        _isVerified = true;
+        return database;
+    }
+
+    /// <summary>Along with a journal of an unfinished change, which belongs to the damaged file and not to a new one.</summary>
+    private void SetAside(Exception damage)
+    {
+        journal.Write("set-aside", new { error = damage.Message });
+        Log.Warning($"The profiles in {DatabasePath} are damaged ({damage.Message}), and begin afresh.");
+        SafeFile.SetAside(DatabasePath);
+        if (File.Exists(DatabasePath + "-journal"))
+            SafeFile.SetAside(DatabasePath + "-journal");
+        _isVerified = false;
     }
 
     /// <summary>The members of all four requests, named as they travel.</summary>

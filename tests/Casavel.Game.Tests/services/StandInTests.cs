@@ -23,7 +23,7 @@ public sealed class StandInTests : IDisposable
     [MemberData(nameof(MalformedUploads))]
     public void The_profile_service_refuses_a_malformed_upload_and_keeps_what_it_had(string method, string body)
     {
-        var service = new ProfileService(_world.DataFolder, "remove1", Journal.Of("profiles"));
+        var service = new ProfileService(_world.DataFolder, "remove1", Journal.Of("profiles"), setsDamageAside: true);
         service.Answer("POST", "api/data/set", """{"user_id":"a","data":"'; DROP TABLE profiles"}"""u8.ToArray());
 
         body = body.Replace("HUGE", new string('A', ProfileService.MaxDataLength + 1));
