@@ -13,6 +13,7 @@ public static class BootCheck
 {
     private const double LongestBoot = 60;
     private const double Afterwards = 3;
+    private static readonly TimeSpan LongestCase = TimeSpan.FromMinutes(2);
 
     public static int Run(string folder)
     {
@@ -35,6 +36,24 @@ public static class BootCheck
             alerts = [.. game.Alerts.Select(alert => alert.Title).Distinct()];
         Console.WriteLine(JsonSerializer.Serialize(new BootReport(booted, alerts, failure)));
         return 0;
+    }
+
+    /// <summary>A process of its own, as the game keeps its state in statics; a crash or a hang is a failure of its own.</summary>
+    public static BootReport Start(string folder)
+    {
+        using var game = OwnProcess.Start(["sweep", "boot", "--data", folder], capturesOutput: true, capturesErrors: true);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(LongestCase))
+        {
+            game.Kill(entireProcessTree: true);
+            return new BootReport(false, [], $"hung for {LongestCase.TotalSeconds} s");
+        }
+
+        var last = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
+        if (game.ExitCode != 0 || last is null)
+            return new BootReport(false, [], $"crashed: {errors.Result.Split('\n').FirstOrDefault(line => line.Length > 0)}");
+        return JsonSerializer.Deserialize<BootReport>(last)!;
     }
 
     private static bool Boot(SteppedGame game)

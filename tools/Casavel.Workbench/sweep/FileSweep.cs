@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Casavel.Workbench;
 
 /// <summary>
@@ -9,13 +7,11 @@ namespace Casavel.Workbench;
 /// </summary>
 public static class FileSweep
 {
-    private static readonly TimeSpan LongestCase = TimeSpan.FromMinutes(2);
-
     public static int Run(Arguments arguments)
     {
         using var scratch = new ScratchFolder();
         var first = Directory.CreateDirectory(Path.Combine(scratch.Path, "first")).FullName;
-        if (Start(first).Failure is { } failure)
+        if (BootCheck.Start(first).Failure is { } failure)
             throw new WorkbenchException($"A first start on an empty folder fails: {failure}");
 
         var cases = SweptFile.All.SelectMany(file => Damage.All.Where(damage => file.IsJson || !damage.NeedsJson)
@@ -68,7 +64,7 @@ public static class FileSweep
 
         BootReport report;
         using (damage == Damage.Unreadable ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
-            report = Start(folder);
+            report = BootCheck.Start(folder);
 
         return new Outcome(report, Keeps(file, damage, path, bytes, isTold: report.Alerts.Length > 0));
     }
@@ -93,24 +89,6 @@ public static class FileSweep
 
     private static bool Holds(byte[] found, byte[] bytes, bool isAppended) =>
         isAppended ? found.AsSpan().StartsWith(bytes) : found.AsSpan().SequenceEqual(bytes);
-
-    /// <summary>A process of its own, as the game keeps its state in statics; a crash or a hang is a failure of its own.</summary>
-    private static BootReport Start(string folder)
-    {
-        using var game = OwnProcess.Start(["sweep", "boot", "--data", folder], capturesOutput: true, capturesErrors: true);
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(LongestCase))
-        {
-            game.Kill(entireProcessTree: true);
-            return new BootReport(false, [], $"hung for {LongestCase.TotalSeconds} s");
-        }
-
-        var last = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
-        if (game.ExitCode != 0 || last is null)
-            return new BootReport(false, [], $"crashed: {errors.Result.Split('\n').FirstOrDefault(line => line.Length > 0)}");
-        return JsonSerializer.Deserialize<BootReport>(last)!;
-    }
 
     private static void CopyFolder(string from, string to)
     {

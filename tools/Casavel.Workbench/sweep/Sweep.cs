@@ -9,6 +9,7 @@ public static class Sweep
     private static readonly OrderedDictionary<string, Func<Arguments, int>> Halves = new()
     {
         ["files"] = FileSweep.Run,
+        ["hosts"] = HostSweep.Run,
     };
 
     public static int Run(string[] words, Arguments arguments)
