@@ -9,8 +9,9 @@ namespace Casavel.Services;
 /// A device that restores a profile uses it from then on, so that the key it shows is the key to its own uploads.
 /// </summary>
 /// <param name="setsDamageAside">
-/// Whether a damaged database is kept under another name and begun afresh, which suits one that holds only copies of what
-/// the device has. Otherwise it is left alone, and every request fails until its keeper has decided.
+/// Whether a damaged database is kept under another name and begun afresh, and the player is told of one that cannot be
+/// reached, which suits one that holds only copies of what the device has. Otherwise it is left alone, and every request
+/// fails until its keeper has decided.
 /// </param>
 public sealed class ProfileService(string folder, string removeSegment, Journal journal, bool setsDamageAside) : IWebService
 {
@@ -161,6 +162,8 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
             catch (Exception error) when (error is SqliteException or InvalidDataException || SafeFile.IsAccessError(error))
             {
                 journal.Write("storage-failure", new { error = error.Message });
+                if (setsDamageAside)
+                    Alerts.Raise("profiles.db cannot be read", "Your progress is not backed up until it can be.", error.Message);
                 return Refuse(500, Verdict.Broken, "The profiles cannot be reached.");
             }
         }

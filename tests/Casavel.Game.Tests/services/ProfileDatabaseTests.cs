@@ -34,6 +34,18 @@ public sealed class ProfileDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void The_games_own_service_tells_of_a_database_that_cannot_be_read_and_leaves_it()
+    {
+        Directory.CreateDirectory(Path.Combine(Database, "inside"));
+        var service = new ProfileService(Folder, "remove1", Journal.Of("profiles"), setsDamageAside: true);
+
+        Assert.Equal(500, service.Answer("POST", "api/data/set", """{"user_id":"a","data":"new"}"""u8.ToArray())!.Status);
+
+        Assert.True(Directory.Exists(Path.Combine(Database, "inside")));
+        Assert.Contains(_world.Logged, line => line.Contains("profiles.db cannot be read"));
+    }
+
+    [Fact]
     public async Task The_server_will_not_start_on_a_damaged_database_and_names_it()
     {
         var bytes = Damage("text");
