@@ -33,6 +33,16 @@ public class ShapeRecipeTests
         Assert.All(painted, point => Assert.True(point is { X: > 0, Y: > 0, Z: > 0 }));
     }
 
+    [Fact]
+    public void ALoopOfPaintIsClosedWhereItBegan()
+    {
+        var mesh = new ShapeRecipe { Parts = ["box black 8 8 2 round 0", "line white 1 -3,-3 3,-3 3,3 -3,3 loop front"] }.Geometry;
+
+        var painted = Triangles(mesh, Color.White).Select(corners => (corners[0] + corners[1] + corners[2]) / 3 / mesh.Bounds.Size.X);
+
+        Assert.Contains(painted, middle => middle.X < -0.3f && MathF.Abs(middle.Z) < 0.25f);
+    }
+
     [Theory]
     [InlineData("rz 90", "at 4,0", 0, 0, 1)]
     [InlineData("ry -90", "at 4,0", 0, 1, 0)]
@@ -81,4 +91,8 @@ public class ShapeRecipeTests
     }
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3);
+
+    private static IEnumerable<Vector3[]> Triangles(Mesh mesh, Color color) => mesh.Indices.Chunk(3)
+        .Where(corners => Array.TrueForAll(corners, index => mesh.Colors[index] == color))
+        .Select(corners => Array.ConvertAll(corners, index => mesh.Positions[index]));
 }
