@@ -91,6 +91,14 @@ public sealed unsafe class GameWindow : IDisposable
         Stage.IsWatched = true;
     }
 
+    /// <summary>Gives the window a new size in its own units, and the engine the picture that fits it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+        Attach();
+    }
+
     /// <summary>Runs the engine in real time until the window is closed, the game quits or the process is asked to end.</summary>
     /// <param name="until">Asked between frames, and ends it sooner.</param>
     public void Play(Func<bool>? until = null)

@@ -48,6 +48,27 @@ public class CanvasTests
     }
 
     [Theory]
+    [InlineData("", "", true)]
+    [InlineData("AlphaGroup: {Alpha: 0}", "", false)]
+    [InlineData("AlphaGroup: {Alpha: 0.01, BlocksPointer: false}", "", true)]
+    [InlineData("PointerCaster: {Enabled: false}", "", true)]
+    [InlineData("RectMask: {}", "", false)]
+    [InlineData("", "Material: {type: Material, Shader: Vignette}", false)]
+    [InlineData("", "Material: {type: Material, Shader: Vignette, Floats: {_VignettePower: 1}}", true)]
+    public void Whatever_is_painted_at_a_point_is_found_there_pointer_or_not(string above, string shade, bool isPainted)
+    {
+        var group = above == "" ? "" : $", {above}";
+        using var world = UiScene.With($$$"""
+            - {name: Clear, Image: {Color: "00000000"}}
+            - {name: Above, size: [10, 10]{{{group}}}, children: [{name: Shade, Image: {TakesPointer: false, {{{shade}}}}}]}
+            """);
+        var drawn = new List<Graphic>();
+        UiInput.DrawnAt(Screen.Size / 2 + new Vector2(20), drawn);
+
+        Assert.Equal(isPainted ? ["Shade", "Clear"] : ["Clear"], drawn.Select(graphic => graphic.Entity.Name));
+    }
+
+    [Theory]
     [InlineData("AlphaGroup: {Alpha: 0}", true)]
     [InlineData("scale: [-1, 1, 0]", true)]
     [InlineData("scale: 0", false)]

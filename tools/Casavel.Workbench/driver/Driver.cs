@@ -69,13 +69,14 @@ public sealed class Driver(SteppedGame game)
             case "solve": new PuzzlePlayer(game).Solve(); break;
             case "text": Console.WriteLine(TextOf(line.Whole)); break;
             case "expect": Expect(line.Two.First, line.Two.Second); break;
+            case "uncovered": Uncovered(line.Whole); break;
             case "legible": Demand(!Sight.CrampedTexts().Any(), string.Join("; ", Sight.CrampedTexts())); break;
             case "tree": Console.WriteLine(string.Join('\n', Sight.Tree())); break;
             case "shot": (game.Window ?? throw new WorkbenchException("it needs --window")).SavePicture(line.Whole); break;
             case "focus": game.Runtime.SetFocus(line.Switch); break;
             case "network": game.Runtime.Host.Device.IsOnline = line.Switch; break;
             case "clock": game.UtcNow += TimeSpan.FromSeconds(line.Number); break;
-            case "resize": game.Runtime.ScreenSize = ((int)Math.Round(line.Number * 9 / 16), (int)line.Number); break;
+            case "resize": game.Resize((int)line.Number); break;
             case "run": Include(Path.Combine(Path.GetDirectoryName(script) ?? "", line.Whole)); break;
             case "quit": _hasQuit = true; break;
             case "kill": Environment.Exit(0); break;
@@ -89,6 +90,12 @@ public sealed class Driver(SteppedGame game)
         if (!_hasBegun)
             game.Step();
         _hasBegun = true;
+    }
+
+    private void Uncovered(string path)
+    {
+        var covers = string.Join(", ", Sight.CoversOf(Await(path)));
+        Demand(covers == "", $"it lies under {covers}");
     }
 
     private void Include(string script)

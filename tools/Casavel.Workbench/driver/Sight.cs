@@ -59,6 +59,31 @@ public static class Sight
             : entity.Transform is not UiRect;
     }
 
+    /// <summary>
+    /// Names what is painted over part of its rectangle and is not part of it, however faintly, as seen at points no more than
+    /// a few pixels apart. A point where it paints nothing of its own, not even a transparent graphic, is not judged.
+    /// </summary>
+    public static IEnumerable<string> CoversOf(Entity entity)
+    {
+        const float step = 6;
+        var rect = RectOf(entity);
+        var (across, up) = ((int)(rect.Width / step) + 2, (int)(rect.Height / step) + 2);
+        var drawn = new List<Graphic>();
+        var covers = new HashSet<string>();
+        for (var i = 0; i < across * up; i++)
+        {
+            var share = new Vector2(i % across / (across - 1f), i / across / (up - 1f));
+            UiInput.DrawnAt(rect.Min + Vector2.One + (rect.Size - 2 * Vector2.One) * share, drawn);
+            var own = drawn.FindIndex(graphic => graphic.Transform.IsWithin(entity.Transform));
+            foreach (var graphic in drawn.Take(Math.Max(own, 0)).Where(IsSeen))
+                covers.Add(graphic.Entity.Name);
+        }
+
+        return covers;
+    }
+
+    private static bool IsSeen(Graphic graphic) => graphic.Color.A * graphic.Fade > 0 && graphic.Mesh.QuadCount > 0;
+
     /// <summary>Describes each active text that leaves its rectangle, or has had to shrink too far to stay in it.</summary>
     public static IEnumerable<string> CrampedTexts() =>
         from text in Scenes.FindAll<TextGraphic>()

@@ -67,6 +67,16 @@ public sealed class SteppedGame : IDisposable
 
     public void Pass(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
+    /// <summary>Makes the picture that many pixels high, at 9:16; with a window, by resizing it.</summary>
+    public void Resize(int height)
+    {
+        var width = (int)Math.Round(height * 9 / 16.0);
+        if (Window == null)
+            Runtime.ScreenSize = (width, height);
+        else
+            Window.Resize(width, height);
+    }
+
     /// <summary>False when the time ran out first.</summary>
     public bool PassUntil(Func<bool> condition, double mostSeconds)
     {

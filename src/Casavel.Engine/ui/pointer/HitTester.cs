@@ -1,6 +1,9 @@
 namespace Casavel.Engine;
 
-/// <summary>Finds the graphics that take the pointer at a point of the screen, in the reverse of their drawing order.</summary>
+/// <summary>
+/// Finds the graphics that take the pointer at a point of the screen, or all that a canvas paints there, in the reverse of
+/// their drawing order.
+/// </summary>
 internal sealed class HitTester
 {
     private readonly List<Canvas> _topFirst = [];
@@ -12,14 +15,20 @@ internal sealed class HitTester
         return _scratch.Count > 0 ? _scratch[0] : null;
     }
 
-    public void Collect(Vector2 point, List<Graphic> hits)
+    /// <param name="isDrawn">
+    /// Collects every graphic that is painted, however faintly or transparently, rather than those that take the pointer. An
+    /// effect that is switched off is not painted.
+    /// </param>
+    public void Collect(Vector2 point, List<Graphic> hits, bool isDrawn = false)
     {
         hits.Clear();
         SortCanvases();
         foreach (var canvas in _topFirst)
         {
-            if (canvas.ViewCamera is not { IsLive: false } && AlphaGroup.AllowHits(canvas.Entity.Parent))
-                Collect(canvas.Entity, canvas, point, hits);
+            var above = canvas.Entity.Parent;
+            var isOpen = isDrawn ? AlphaGroup.AlphaOf(above) > 0 : AlphaGroup.AllowHits(above);
+            if (canvas.ViewCamera is not { IsLive: false } && isOpen)
+                Collect(canvas.Entity, canvas, point, hits, isDrawn);
         }
     }
 
@@ -35,9 +44,9 @@ internal sealed class HitTester
         }
     }
 
-    private static void Collect(Entity entity, Canvas canvas, Vector2 point, List<Graphic> hits)
+    private static void Collect(Entity entity, Canvas canvas, Vector2 point, List<Graphic> hits, bool isDrawn)
     {
-        if (AlphaGroup.On(entity) is { BlocksPointer: false })
+        if (isDrawn ? AlphaGroup.On(entity) is { Alpha: <= 0 } : AlphaGroup.On(entity) is { BlocksPointer: false })
             return;
         if (Mask.On(entity) is { } mask && !UiSpace.Contains(mask.Rect, canvas, point))
             return;
@@ -47,14 +56,16 @@ internal sealed class HitTester
         {
             var child = children[i].Entity;
             if (child.IsActive && child.Get<Canvas>() == null)
-                Collect(child, canvas, point, hits);
+                Collect(child, canvas, point, hits, isDrawn);
         }
 
-        if (entity.Get<Graphic>() is { IsLive: true, TakesPointer: true } graphic
-            && UiSpace.Contains(graphic.Rect, canvas, point)
-            && entity.GetInParents<PointerCaster>() is not { Enabled: false })
+        if (entity.Get<Graphic>() is { IsLive: true } graphic
+            && (isDrawn ? graphic.Material is not { IsInvisible: true } : graphic.TakesPointer && IsCast(entity))
+            && UiSpace.Contains(graphic.Rect, canvas, point))
         {
             hits.Add(graphic);
         }
     }
+
+    private static bool IsCast(Entity entity) => entity.GetInParents<PointerCaster>() is not { Enabled: false };
 }

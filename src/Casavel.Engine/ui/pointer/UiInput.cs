@@ -29,4 +29,10 @@ public static class UiInput
     /// Replaces the list's contents with every graphic that takes the pointer at a screen point, the top one first.
     /// </summary>
     public static void HitsAt(Vector2 point, List<Graphic> hits) => State.Hits.Collect(point, hits);
+
+    /// <summary>
+    /// Replaces the list's contents with every graphic that is painted at a screen point, the top one first, including those
+    /// whose colour is transparent: only a group faded out hides them.
+    /// </summary>
+    public static void DrawnAt(Vector2 point, List<Graphic> drawn) => State.Hits.Collect(point, drawn, isDrawn: true);
 }
