@@ -62,6 +62,7 @@ internal sealed class LineStack
         var pen = 0f;
         var lastChance = start;
         var hasGoodChance = false;
+        var (lastGood, goodPen) = (start, 0f);
         for (var i = start; i < _characters.Length; i++)
         {
             var character = _characters[i];
@@ -75,9 +76,18 @@ internal sealed class LineStack
                 hasGoodChance = character.BreakBefore == BreakChance.Good && pen > width / 2;
             }
 
+            if (!lineIsEmpty && character.BreakBefore == BreakChance.Good)
+                (lastGood, goodPen) = (i, pen);
+
             pen += AdvanceOf(i);
             if (pen <= width || lineIsEmpty || !character.StartsCluster || LineBreaks.IsGap(character.Value))
                 continue;
+
+            // A break inside a Japanese word that would leave a few characters alone on the last line gives way to the
+            // end of an earlier phrase.
+            var isPoor = _characters[lastChance].BreakBefore == BreakChance.Poor;
+            if (isPoor && goodPen > width / 4 && RestFits(lastChance, width / 2))
+                return lastGood;
             if (lastChance > start)
                 return lastChance;
             _splitsWord = true;
@@ -85,6 +95,15 @@ internal sealed class LineStack
         }
 
         return _characters.Length;
+    }
+
+    /// <summary>Whether what follows, to the end of its paragraph, is no wider than this.</summary>
+    private bool RestFits(int start, float width)
+    {
+        var pen = 0f;
+        for (var i = start; i < _characters.Length && _characters[i].Value != '\n' && pen <= width; i++)
+            pen += AdvanceOf(i);
+        return pen <= width;
     }
 
     private Row Measure(int start, int end, in TextSettings settings)

@@ -17,6 +17,7 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("one two !", 4.2f, "one |two !")]
     [InlineData("WWWWW", 3, "WWW|WW")]
     [InlineData("ここはいえです。はい", 7.5f, "ここはいえで|す。はい")]
+    [InlineData("かわりです。おかねはかかりません。", 14.5f, "かわりです。|おかねはかかりません。")]
     [InlineData("新しい部屋を飾りましょう", 9, "新しい部屋を|飾りましょう")]
     [InlineData("このソファー", 5.5f, "この|ソファー")]
     [InlineData("مرحبا بالعالم الجميل", 7, "مرحبا بالعالم |الجميل")]
