@@ -4,7 +4,7 @@ using Casavel.Services;
 namespace Casavel.Desktop;
 
 /// <summary>Brings bad news to the player: on the terminal, and where one who has no terminal will see it.</summary>
-internal static class Messenger
+public static class Messenger
 {
     private const int LineLength = 70;
     private static readonly TimeSpan LongestShown = TimeSpan.FromSeconds(30);

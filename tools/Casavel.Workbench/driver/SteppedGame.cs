@@ -117,8 +117,7 @@ public sealed class SteppedGame : IDisposable
     {
         lock (Alerts)
             Alerts.Add(alert);
-        Console.Error.WriteLine(alert);
-        MainThread.Post(() => ReminderBanner.Show(alert));
+        Messenger.Show(alert);
     }
 
     private void DrawIfDue()

@@ -13,9 +13,8 @@ internal static class PoseSheets
     private const int ToysInARow = 2;
     private const int RowsOnAPage = 7;
 
-    /// <summary>As in <see cref="ToySheets"/>: a cell is as large as a toy's place in a window 900 high.</summary>
-    private const float Span = 0.25f;
-    private const int Small = 112;
+    /// <summary>A cell is as large as a toy's place in a window 900 high, as on the blind sheets.</summary>
+    private const int Small = ToySheets.Small;
 
     private const float TableTop = 0.2f;
     private const float BumpRadius = 0.06f;
@@ -38,7 +37,7 @@ internal static class PoseSheets
             foreach (var (cell, (toy, pose)) in Drop(runtime, page, random).Index())
             {
                 var square = SKRect.Create(sheet.Caption(cell, cell % PosesOfEach == 0 ? toy.Name : ""), new SKSize(Small, Small));
-                MeshPainter.Paint(sheet.Canvas, square, Span, toy.Geometry, pose);
+                MeshPainter.Paint(sheet.Canvas, square, ToySheets.Span, toy.Geometry, pose);
             }
 
             sheet.Save(Path.Combine(folder, $"poses-{index + 1}.png"));

@@ -5,13 +5,13 @@ namespace Casavel.Workbench;
 /// <summary>Contact sheets of the toys: large ones with names, and shuffled ones at playing size to be named blind.</summary>
 internal static class ToySheets
 {
-    private const float Span = 0.25f;
+    internal const float Span = 0.25f;
     private const int ToysOnNamedPage = 25;
     private const int ToysOnBlindPage = 50;
     private const int Large = 200;
 
     /// <summary>The pixels that <see cref="Span"/> covers in a window 900 high: a toy is about 75 across.</summary>
-    private const int Small = 112;
+    internal const int Small = 112;
 
     public static void Write(IReadOnlyList<ShapeRecipe> toys, string folder)
     {
