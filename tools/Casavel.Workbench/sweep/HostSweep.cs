@@ -60,7 +60,7 @@ public static class HostSweep
     {
         var folder = Directory.CreateDirectory(Path.Combine(root, aim.Name)).FullName;
         var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
-        using var host = new SweepHost(aim, Path.Combine(folder, "host"), token);
+        using var host = SweepAnswers.Host(aim, Path.Combine(folder, "host"), token);
         var addresses = new JsonObject { ["ProfileServiceAddress"] = host.Address, ["FileHostAddress"] = host.Address };
         File.WriteAllText(Path.Combine(data, "settings.json"), addresses.ToJsonString());
 
