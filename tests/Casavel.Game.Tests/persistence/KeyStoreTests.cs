@@ -11,6 +11,9 @@ namespace Casavel.Game.Tests;
 
 public sealed class KeyStoreTests : IDisposable
 {
+    private const string Gold = "\"Gold\": {\"m_Count\": 120, \"m_CurrencyName\": \"Coins\"}";
+    private const string Sessions = "\"AnalyticsData\": {\"SessionNumber\": 9}";
+
     private readonly TestWorld _world = new();
 
     private enum Wing
@@ -107,6 +110,30 @@ public sealed class KeyStoreTests : IDisposable
 
         _world.Restart();
         Assert.Equal(count, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Single(Directory.GetFiles(_world.DataFolder, "SaveData.json.damaged*"));
+    }
+
+    [Theory]
+    [InlineData("""{"Crystals": {"m_Count": 4}, """ + Gold + """, "AnalyticsData": {"Sessio""", 0)]
+    [InlineData("{" + Gold + ", " + Sessions + """, "Energy": 4""", 9)]
+    [InlineData("{" + Gold + ", " + Sessions + "} ]", 9)]
+    [InlineData("""{"Gold": {"m_Count": 5}, """ + Sessions + ", " + Gold + "}", 9)]
+    [InlineData("""{"Gold": {"m_Count": 5, "m_CurrencyName": "Coins", "m_Count": 120}, """ + Sessions + "}", 9)]
+    [InlineData("{" + Gold + ", " + Sessions + """, "Gold": {"m_Cou""", 9)]
+    public void A_file_cut_short_or_with_a_key_twice_keeps_every_whole_member_and_is_copied_once(string text, int sessions)
+    {
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.Equal(120, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Equal(sessions, Handler.Data.SessionNumber);
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged"));
+        Assert.Empty(_world.TakeExceptions());
+
+        _world.Restart();
+        Assert.Equal(120, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Single(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged"));
         Assert.Single(Directory.GetFiles(_world.DataFolder, "SaveData.json.damaged*"));
     }
 
