@@ -138,6 +138,24 @@ public sealed class KeyStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_fails_while_it_is_read_is_a_fault_of_the_game_and_the_file_is_left_as_it_is()
+    {
+        const string text = $$"""{"broken": {"Kept": 5, "Refused": 1}, {{Sessions}}}""";
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.False(Store.TryGetData<Broken>("broken", out _));
+        Assert.Contains("[broken]", Assert.Single(_world.TakeExceptions()));
+        Handler.Data.SessionNumber = 10;
+        Handler.Save();
+        Store.TrySaveData("broken", new Broken());
+
+        Assert.Equal(text, File.ReadAllText(FilePath));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Contains(_world.Logged, line => line.StartsWith("Your progress is not being saved"));
+    }
+
+    [Fact]
     public void A_handler_stores_its_default_announces_saves_and_starts_afresh_when_cleared()
     {
         Assert.False(Handler.HasData);
@@ -179,6 +197,17 @@ public sealed class KeyStoreTests : IDisposable
         public Dictionary<Wing, Room?> Rooms = [];
 
         public List<int> Stars { get; set; } = [1, 2];
+    }
+
+    private sealed class Broken
+    {
+        public int Kept;
+
+        public int Refused
+        {
+            get => 0;
+            set => throw new InvalidOperationException($"A fault of the setter, given {value}.");
+        }
     }
 
     [SaveAllFields]
