@@ -23,6 +23,7 @@ public static class FileSweep
             .Select(file => (damage, (IReadOnlyList<SweptFile>)[file])))];
         var results = new Outcome?[cases.Count];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 6) };
+
         // One case at a time to each worker, so that a case that hangs holds up no others.
         var queue = Partitioner.Create(Enumerable.Range(0, cases.Count), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(queue, workers, index =>

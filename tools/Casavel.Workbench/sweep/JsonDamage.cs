@@ -122,12 +122,15 @@ public static class JsonDamage
         return Encoding.UTF8.GetBytes(save.ToJsonString());
     }
 
-    /// <summary>The value of each named top-level member, the last where a name comes twice; null for a file that is not JSON.</summary>
+    /// <summary>
+    /// The value of each named top-level member, the last where a name comes twice; null for a file that is not JSON, or
+    /// far larger than any that the game writes.
+    /// </summary>
     public static Dictionary<string, JsonNode?>? Members(string path)
     {
         try
         {
-            return Members(File.ReadAllBytes(path));
+            return new FileInfo(path).Length > Damage.HugeBytes * 2 ? null : Members(File.ReadAllBytes(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
