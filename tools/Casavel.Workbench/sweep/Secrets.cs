@@ -3,10 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Casavel.Workbench;
 
-/// <summary>
-/// The device's secrets, and the logs and journals that must never show them. The stand-ins of analytics and crash reports
-/// keep the device id as their makers' libraries would receive it, so their journals are not read.
-/// </summary>
+/// <summary>The device's secrets, and the logs and journals that must never show them.</summary>
 public sealed class Secrets
 {
     private static readonly string[] Names = ["device_id", "restore_key", "push_token"];
@@ -35,7 +32,6 @@ public sealed class Secrets
                 .Concat(Directory.Exists(Path.Combine(folder, "journal"))
                     ? Directory.EnumerateFiles(Path.Combine(folder, "journal"), "*.jsonl*")
                     : [])
-                .Where(path => !Path.GetFileName(path).Contains("analytics") && !Path.GetFileName(path).Contains("crash"))
             : [];
 
     /// <summary>The first log that shows a secret, and which; null when none does.</summary>
