@@ -21,7 +21,11 @@ internal static class DataFolderLock
 
         try
         {
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return DataFile.OpenExclusive(Path.Combine(folder, "lock"));
+        }
+        catch (NotAFileException exception)
+        {
+            throw new StartException($"Casavel keeps its lock in {folder}, where something else has its name: {exception.Message}");
         }
         catch (IOException)
         {
