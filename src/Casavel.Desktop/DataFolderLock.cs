@@ -19,13 +19,16 @@ internal static class DataFolderLock
             throw new StartException($"Casavel cannot write to {folder}, so it could not save: {exception.Message}");
         }
 
+        var path = Path.Combine(folder, "lock");
         try
         {
-            return DataFile.OpenExclusive(Path.Combine(folder, "lock"));
+            return DataFile.OpenExclusive(path);
         }
-        catch (NotAFileException exception)
+        catch (NotAFileException)
         {
-            throw new StartException($"Casavel keeps its lock in {folder}, where something else has its name: {exception.Message}");
+            // No copy of the game can hold a pipe or a device, so it is only in the way. The start tells of it as of any kept file.
+            File.Move(path, SafeFile.KeptName(path));
+            return DataFile.OpenExclusive(path);
         }
         catch (IOException)
         {
