@@ -26,7 +26,8 @@ internal static class DataFolderLock
         }
         catch (NotAFileException)
         {
-            // No copy of the game can hold a pipe or a device, so it is only in the way. The start tells of it as of any kept file.
+            // No copy of the game can hold a pipe or a device, so it is only in the way. The start tells of it as of any
+            // kept file.
             File.Move(path, SafeFile.KeptName(path));
             return DataFile.OpenExclusive(path);
         }

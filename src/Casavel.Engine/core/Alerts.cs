@@ -7,7 +7,9 @@ namespace Casavel.Engine;
 /// <param name="Cause">For the log and the terminal.</param>
 public sealed record Alert(string Title, string Advice, string Cause)
 {
-    /// <summary>The file that it tells of having set aside, if any: once the player has seen it, no later start tells of it again.</summary>
+    /// <summary>
+    /// The file that it tells of having set aside, if any: once the player has seen it, no later start tells of it again.
+    /// </summary>
     public string? Kept { get; init; }
 
     public override string ToString() => $"{Title}. {Advice} ({Cause})";
@@ -39,7 +41,7 @@ public static class Alerts
             Seen(alert);
     }
 
-    /// <summary>The host tells of an alert that has been in front of the player long enough to be read. Safe on any thread.</summary>
+    /// <summary>The host tells of an alert that has been before the player long enough to be read. Safe on any thread.</summary>
     public static void Seen(Alert alert)
     {
         if (alert.Kept is { } kept && Runtime.CurrentOrNull is not null)

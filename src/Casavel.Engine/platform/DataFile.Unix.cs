@@ -4,7 +4,7 @@ namespace Casavel.Engine;
 
 public static partial class DataFile
 {
-    /// <summary>The calls of the C library that the runtime does not offer: an open that cannot wait, and the kind of a file.</summary>
+    /// <summary>What the runtime does not offer: an open that cannot wait, and the kind of a file.</summary>
     internal static partial class Unix
     {
         public const int ReadOnly = 0;

@@ -48,7 +48,7 @@ public static partial class DataFile
     /// <inheritdoc cref="Read"/>
     public static string ReadText(string path, int mostBytes = MostBytes)
     {
-        using var reader = new StreamReader(new MemoryStream(Read(path, mostBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(Read(path, mostBytes)), Encoding.UTF8, true);
         return reader.ReadToEnd();
     }
 
@@ -79,7 +79,7 @@ public static partial class DataFile
         return new FileStream(Open(path, Access.Write, Unix.LockExclusive), FileAccess.Write);
     }
 
-    /// <summary>False for a missing file, a regular one and a link to one: only something else would stand in a file's way.</summary>
+    /// <summary>True when a pipe, a device, a socket or a folder stands in the file's place, or a link to one.</summary>
     public static bool IsOther(string path) =>
         OperatingSystem.IsLinux() && Unix.TypeOf(path) is { } type && type != Unix.Regular;
 

@@ -38,7 +38,8 @@ public static partial class KeptFiles
     [GeneratedRegex(@"^(?<name>.+)\.damaged[0-9]*$")]
     private static partial Regex KeptName();
 
-    private static string Identity(string path) => $"{Path.GetRelativePath(App.DataFolder, path)}|{File.GetLastWriteTimeUtc(path).Ticks}";
+    private static string Identity(string path) =>
+        $"{Path.GetRelativePath(App.DataFolder, path)}|{File.GetLastWriteTimeUtc(path).Ticks}";
 
     private sealed class Record : Module
     {

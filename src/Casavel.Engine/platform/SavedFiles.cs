@@ -122,9 +122,8 @@ public sealed class SavedFiles
     /// </summary>
     private void SetAsideUnread(Exception error)
     {
-        var isMoved = SafeFile.SetAside(
-            _batchFile, "unfinished-save.json cannot be read", kept => $"It is kept as {kept}, and the game goes on with the files as they are.");
-        if (!isMoved)
+        const string title = "unfinished-save.json cannot be read";
+        if (!SafeFile.SetAside(_batchFile, title, kept => $"It is kept as {kept}, and the game goes on with the files as they are."))
             KeepBatchesOff(error.Message);
     }
 

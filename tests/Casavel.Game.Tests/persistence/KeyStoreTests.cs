@@ -113,7 +113,7 @@ public sealed class KeyStoreTests : IDisposable
     [Fact]
     public void A_file_of_which_no_copy_can_be_kept_is_used_as_read_and_never_written_over()
     {
-        const string text = """{"AnalyticsData": {"SessionNumber": 9}, "Gold": {"m_Count": 2147483648, "m_CurrencyName": "Coins"}}""";
+        const string text = """{"AnalyticsData": {"SessionNumber": 9}, "Gold": {"m_Count": 2147483648, "m_CurrencyName": "C"}}""";
         File.WriteAllText(FilePath, text);
         Directory.CreateDirectory(FilePath + ".damaged.new");
         _world.Restart();
