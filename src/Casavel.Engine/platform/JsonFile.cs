@@ -67,6 +67,21 @@ public sealed class JsonFile(string path)
         _isUnread |= !SafeFile.SetAside(Path);
     }
 
+    /// <summary>Copies the file as it was and saves what is whole, so that the next start finds nothing more to tell.</summary>
+    private void KeepWhatIsWhole(JsonObject document, string fault)
+    {
+        Log.Error($"{System.IO.Path.GetFileName(Path)} {fault}.");
+        KeepCopy();
+        try
+        {
+            Save(document);
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Log.Error($"{System.IO.Path.GetFileName(Path)} was not saved: {error.Message}");
+        }
+    }
+
     private JsonObject? ReadOrSetAside()
     {
         byte[] bytes;
@@ -83,8 +98,10 @@ public sealed class JsonFile(string path)
         try
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            var document = JsonText.ParseObject(reader.ReadToEnd());
+            var (document, fault) = JsonSalvage.Read(reader.ReadToEnd());
             _loaded = bytes;
+            if (fault is not null)
+                KeepWhatIsWhole(document, fault);
             return document;
         }
         catch (JsonException)
