@@ -83,6 +83,8 @@ public static partial class DataFile
     public static bool IsOther(string path) =>
         OperatingSystem.IsLinux() && Unix.TypeOf(path) is { } type && type != Unix.Regular;
 
+    public static bool IsPipe(string path) => OperatingSystem.IsLinux() && Unix.TypeOf(path) == Unix.Pipe;
+
     private enum Access
     {
         Read,

@@ -20,6 +20,10 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         var sibling = path + ".new";
+
+        // The name is the game's own, and a pipe there would make the save wait for a reader.
+        if (DataFile.IsPipe(sibling))
+            File.Delete(sibling);
         var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None);
         try
         {

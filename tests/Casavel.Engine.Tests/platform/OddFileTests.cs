@@ -33,6 +33,22 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_where_a_save_is_written_first_is_no_hindrance()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        OddFiles.MakePipe(FilePath + ".new");
+
+        OddFiles.EndsSoon(FilePath + ".new", () =>
+        {
+            Preferences.SetInt("stars", 1);
+            Preferences.Save();
+        });
+
+        Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void A_log_in_a_pipes_place_is_done_without()
     {
         if (!OperatingSystem.IsLinux())
