@@ -100,9 +100,10 @@ public sealed class ProfileClientTests
     public void A_second_device_restores_the_first_ones_profile_from_the_server_and_the_key_is_written_nowhere()
     {
         using var server = new ServerProcess();
-        string key;
+        string key, device;
         using (var first = server.Connect())
         {
+            device = Device.Id;
             (key, var records) = Fetch(first);
             Assert.Matches("^[0-9a-f]{32}$", key);
             Assert.Empty(records!);
@@ -123,7 +124,10 @@ public sealed class ProfileClientTests
         Assert.Equal(12, Repository.Data.GameLevel);
         Assert.Equal(key, Fetch(second).Key);
         Assert.DoesNotContain(second.Logged, line => line.Contains(key));
-        Assert.DoesNotContain(key, File.ReadAllText(Path.Combine(server.Folder, "journal", "profiles.jsonl")));
+        var journal = File.ReadAllText(Path.Combine(server.Folder, "journal", "profiles.jsonl"));
+        Assert.DoesNotContain(key, journal);
+        Assert.DoesNotContain(device, journal);
+        Assert.Contains(Secrets.Hidden, journal);
     }
 
     private static string Blob(FieldData field) =>
