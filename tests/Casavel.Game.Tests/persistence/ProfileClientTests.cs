@@ -82,6 +82,23 @@ public sealed class ProfileClientTests
             """, network.LastRequest);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"temporal_id": ""}""")]
+    [InlineData("""{"temporal_id": 5}""")]
+    public void A_temporary_id_that_is_missing_or_unreadable_is_made_anew_and_kept(string preferences)
+    {
+        using var world = new TestWorld();
+        File.WriteAllText(Path.Combine(world.DataFolder, "preferences.json"), preferences);
+
+        var made = UserProfile.TemoralId;
+
+        Assert.True(Guid.TryParseExact(made, "D", out _), $"[{made}] is no id.");
+        Assert.Equal(made, UserProfile.TemoralId);
+        world.Restart();
+        Assert.Equal(made, UserProfile.TemoralId);
+    }
+
     [Fact]
     public void Only_a_tester_can_remove_the_profile()
     {
