@@ -49,6 +49,7 @@ public sealed class JsonFile(string path)
 
     /// <summary>
     /// Keeps what the last load read beside the file, once for each load, and tells the player: a part of it is of no use.
+    /// With no copy, the file is the only one that holds that part, and it is not written over in this run.
     /// </summary>
     public void KeepCopy()
     {
@@ -56,22 +57,56 @@ public sealed class JsonFile(string path)
             return;
 
         _loaded = null;
-        SafeFile.KeepCopy(Path, loaded);
+        _isUnread |= !SafeFile.KeepCopy(Path, loaded);
+    }
+
+    /// <summary>Moves the file aside, as it is of no use. One that cannot be moved is not written over in this run.</summary>
+    public void SetAside()
+    {
+        _loaded = null;
+        _isUnread |= !SafeFile.SetAside(Path);
+    }
+
+    /// <summary>Copies the file as it was and saves what is whole, so that the next start finds nothing more to tell.</summary>
+    private void KeepWhatIsWhole(JsonObject document, string fault)
+    {
+        Log.Error($"{System.IO.Path.GetFileName(Path)} {fault}.");
+        KeepCopy();
+        try
+        {
+            Save(document);
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Log.Error($"{System.IO.Path.GetFileName(Path)} was not saved: {error.Message}");
+        }
     }
 
     private JsonObject? ReadOrSetAside()
     {
-        var bytes = SavedFiles.Current.ReadBytes(Path);
+        byte[] bytes;
+        try
+        {
+            bytes = SavedFiles.Current.ReadBytes(Path);
+        }
+        catch (InvalidDataException)
+        {
+            SetAside();
+            return null;
+        }
+
         try
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            var document = JsonText.ParseObject(reader.ReadToEnd());
+            var (document, fault) = JsonSalvage.Read(reader.ReadToEnd());
             _loaded = bytes;
+            if (fault is not null)
+                KeepWhatIsWhole(document, fault);
             return document;
         }
         catch (JsonException)
         {
-            SafeFile.SetAside(Path);
+            SetAside();
             return null;
         }
     }
