@@ -32,6 +32,24 @@ public sealed class RedirectTests
         Assert.False(target.Pending());
     }
 
+    [Fact]
+    public void The_connection_probe_takes_a_redirect_for_no_answer_and_follows_it_nowhere()
+    {
+        using var target = new TcpListener(IPAddress.Parse("127.0.0.2"), 0);
+        target.Start();
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        _ = Task.Run(() => Redirect(probe, 302, $"http://{target.LocalEndpoint}/"));
+
+        // With no network of the host's, the probe goes out through the machine's own.
+        using var world = new TestWorld();
+        var settings = $$"""{"FirstProbeAddress": "http://{{probe.LocalEndpoint}}/"}""";
+        File.WriteAllText(Path.Combine(world.DataFolder, "settings.json"), settings);
+
+        Assert.False(ConnectionProbe.Succeeds());
+        Assert.False(target.Pending());
+    }
+
     /// <summary>Answers every request with a redirect to <paramref name="location"/>.</summary>
     private static async Task Redirect(TcpListener listener, int status, string location)
     {
@@ -47,7 +65,9 @@ public sealed class RedirectTests
                     length = int.Parse(header["Content-Length:".Length..]);
             }
 
-            await reader.ReadBlockAsync(new char[length]);
+            // A reader asked for nothing would still wait for more.
+            if (length > 0)
+                await reader.ReadBlockAsync(new char[length]);
 
             var answer = $"HTTP/1.1 {status} Moved\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
