@@ -15,7 +15,7 @@ internal sealed class Stencil(List<Plane> planes, int rgb)
             "band" => [(Rectangle(100, part.Measure(0)), part.Rgb)],
             "tile" => [(Rectangle(part.Measure(0), part.Measure(1)), part.Rgb)],
             "patch" => [.. ConvexPieces(part.Outline()).Select(piece => (piece, part.Rgb))],
-            "line" => [.. Strokes.Of(part.Path().Select(point => point.Flat), part.Measure(0), part.Has("loop"))
+            "line" => [.. Strokes.Of(part.PaintPath().Select(point => point.Flat), part.Measure(0), part.Has("loop"))
                 .Select(stroke => (stroke, part.Rgb))],
             _ => null,
         };
