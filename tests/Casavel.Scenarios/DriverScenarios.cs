@@ -28,7 +28,7 @@ public sealed class DriverScenarios : IDisposable
 
         Assert.Equal(1, driver.ExitCode);
         Assert.Contains("Preview panel [living-room]/Actions/Visit' at [", await said);
-        Assert.Contains("lies outside [0 0 540 864]", await said);
+        Assert.Contains("lies outside [0 0 540 816]", await said);
     }
 
     public void Dispose() => _player.Dispose();

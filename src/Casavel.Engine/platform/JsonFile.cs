@@ -59,14 +59,31 @@ public sealed class JsonFile(string path)
         SafeFile.KeepCopy(Path, loaded);
     }
 
+    /// <summary>Copies the file as it was and saves what is whole, so that the next start finds nothing more to tell.</summary>
+    private void KeepWhatIsWhole(JsonObject document, string fault)
+    {
+        Log.Error($"{System.IO.Path.GetFileName(Path)} {fault}.");
+        KeepCopy();
+        try
+        {
+            Save(document);
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Log.Error($"{System.IO.Path.GetFileName(Path)} was not saved: {error.Message}");
+        }
+    }
+
     private JsonObject? ReadOrSetAside()
     {
         var bytes = SavedFiles.Current.ReadBytes(Path);
         try
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            var document = JsonText.ParseObject(reader.ReadToEnd());
+            var (document, fault) = JsonSalvage.Read(reader.ReadToEnd());
             _loaded = bytes;
+            if (fault is not null)
+                KeepWhatIsWhole(document, fault);
             return document;
         }
         catch (JsonException)

@@ -32,6 +32,10 @@ public abstract class JsonMapper
     /// entry out, and the rest is read. A whole that does not fit reads as null. Without it, the first misfit is thrown.
     /// </param>
     /// <exception cref="JsonException">The JSON does not fit the type, and no <paramref name="misfit"/> was given.</exception>
+    /// <remarks>
+    /// Only a value that does not convert to its member is a misfit. Whatever else a record throws while it is built, from its
+    /// constructor or a setter, is a fault of the code and reaches the caller, however a misfit is handled.
+    /// </remarks>
     public object? FromJson(JsonNode? node, Type type, Action<JsonException>? misfit = null)
     {
         TryRead(node, type, misfit, out var value);
@@ -73,10 +77,10 @@ public abstract class JsonMapper
     }
 
     private bool TryRead(JsonNode? node, Type type, Action<JsonException>? misfit, out object? value) =>
-        Attempt(() => Read(node, type, misfit), node?.GetPath(), type, misfit, out value);
+        Attempt(() => Read(node, type, misfit), misfit, out value);
 
     /// <summary>False, with the misfit told, when the value does not fit; without a listener the error is thrown.</summary>
-    private static bool Attempt(Func<object?> read, string? path, Type type, Action<JsonException>? misfit, out object? value)
+    private static bool Attempt(Func<object?> read, Action<JsonException>? misfit, out object? value)
     {
         value = null;
         if (misfit is null)
@@ -90,18 +94,12 @@ public abstract class JsonMapper
             value = read();
             return true;
         }
-        catch (Exception error) when (IsMisfit(error))
+        catch (JsonException error)
         {
-            misfit(error as JsonException
-                ?? new JsonException($"{path ?? "A value"} cannot be read as {type.Name}: {error.Message}", error));
+            misfit(error);
             return false;
         }
     }
-
-    /// <summary>What a stored value that does not fit its type, or a setter that refuses it, can throw.</summary>
-    private static bool IsMisfit(Exception error) => error is JsonException or FormatException or InvalidCastException
-        or InvalidOperationException or ArgumentException or NotSupportedException or MemberAccessException
-        or TargetInvocationException;
 
     private static bool IsScalar(Type type) =>
         Type.GetTypeCode(type) != TypeCode.Object || type == typeof(TimeSpan) || type == typeof(Guid);
@@ -164,7 +162,7 @@ public abstract class JsonMapper
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, value) in entries)
         {
-            if (Attempt(() => ReadKey(key, arguments[0]), entries.GetPath(), arguments[0], misfit, out var read)
+            if (Attempt(() => ReadKey(key, arguments[0]), misfit, out var read)
                 && TryRead(value, arguments[1], misfit, out var entry))
                 map[read!] = entry;
         }
@@ -194,7 +192,7 @@ public abstract class JsonMapper
             {
                 member.Set(record, Read(node, member.Type, misfit));
                 return null;
-            }, value?.GetPath() ?? member.Name, member.Type, misfit, out _);
+            }, misfit, out _);
         }
 
         return record;

@@ -44,7 +44,9 @@ public class Label : TextGraphic
 
     private Font FontInUse => Font ?? Font.Default;
 
-    private TextSettings Settings => new(FontInUse)
+    private TextSettings Settings => Limited(UnlimitedSettings);
+
+    private TextSettings UnlimitedSettings => new(FontInUse)
     {
         BestFit = true,
         MinSize = MinSize > 0 ? MinSize : Size / 2,
@@ -65,6 +67,8 @@ public class Label : TextGraphic
         _typesetter.Set(Text, Settings);
         return _typesetter;
     }
+
+    protected override (string Text, TextSettings Settings) Unlimited() => (Text, UnlimitedSettings);
 
     protected override float MeasureWidth() => _typesetter.PreferredWidth(Text, Settings);
 

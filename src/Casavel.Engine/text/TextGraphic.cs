@@ -14,6 +14,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
 
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredSize;
+    private Typesetter? _unlimited;
 
     public abstract string Text { get; set; }
 
@@ -33,6 +34,19 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     [Content]
     public Vector2 ShadowOffset { get; set => Reshape(ref field, value); }
 
+    /// <summary>The largest size that the text may be set at, so that it can match the texts beside it; 0 for none.</summary>
+    public int SizeLimit
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkTextDirty();
+        }
+    }
+
     public virtual int LayoutPriority => 0;
 
     /// <summary>Layout asks every frame, so the answers are kept until <see cref="MarkTextDirty"/>.</summary>
@@ -48,6 +62,26 @@ public abstract class TextGraphic : Graphic, ILayoutItem
 
     /// <summary>The text as it is set now, for whoever needs to know where its characters are, or whether they fit.</summary>
     public abstract Typesetter Typeset();
+
+    /// <summary>The size at which the text would be set in its rectangle, were there no <see cref="SizeLimit"/>.</summary>
+    public int UnlimitedSize()
+    {
+        var (text, settings) = Unlimited();
+        (_unlimited ??= new Typesetter()).Set(text, settings);
+        return _unlimited.Size;
+    }
+
+    /// <summary>The words and the settings that they are set with in the rectangle, before <see cref="SizeLimit"/>.</summary>
+    protected abstract (string Text, TextSettings Settings) Unlimited();
+
+    protected TextSettings Limited(in TextSettings settings) => SizeLimit <= 0
+        ? settings
+        : settings with
+        {
+            Size = Math.Min(settings.Size, SizeLimit),
+            MinSize = Math.Min(settings.MinSize, SizeLimit),
+            MaxSize = Math.Min(settings.MaxSize, SizeLimit),
+        };
 
     protected abstract float MeasureWidth();
 

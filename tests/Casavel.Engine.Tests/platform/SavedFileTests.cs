@@ -86,6 +86,28 @@ public sealed class SavedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(", \"player_id\": \"p\", \"first_server_connection\": 1, \"cached_app_ver")]
+    [InlineData(", \"player_id\": \"p\", \"first_server_connection\": 1, \"player_id\": 2")]
+    [InlineData(", \"player_id\": \"p\", \"restore_key\": \"old\", \"first_server_connection\": 1, \"restore_key\": \"k\"}")]
+    public void A_file_cut_short_or_with_a_key_twice_keeps_the_device_its_id_and_its_restore_key(string rest)
+    {
+        const string id = "0123456789abcdef0123456789abcdef";
+        var text = $$"""{"device_id": "{{id}}", "uid": "u", "restore_key": "k"{{rest}}""";
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.Equal((id, "k", "p", 1), (Device.Id, Preferences.GetText("restore_key"), Preferences.GetText("player_id"),
+            Preferences.GetInt("first_server_connection")));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_world.Logged, line => line.StartsWith("preferences.json is partly damaged"));
+
+        _world.Restart();
+        Assert.Equal((id, "k"), (Device.Id, Preferences.GetText("restore_key")));
+        Assert.Single(_world.Logged, line => line.StartsWith("preferences.json is partly damaged"));
+        Assert.Single(Directory.GetFiles(_world.DataFolder, "preferences.json.damaged*"));
+    }
+
+    [Theory]
     [InlineData("{\"stars\": 1")]
     [InlineData("\0\0\0\0")]
     [InlineData("")]

@@ -49,6 +49,33 @@ public class LayoutTests
         Assert.Equal(new Vector2(7), At<UiRect>("Title").AnchoredPosition);
     }
 
+    [Fact]
+    public void Texts_side_by_side_are_set_at_the_size_of_the_one_that_fits_least()
+    {
+        using var world = UiScene.With("""
+            - name: Tiles
+              size: [600, 200]
+              GridLayout: {Columns: 3, CellSize: [200, 100]}
+              SharedTextSize: {}
+              children:
+                - {name: A, children: [{name: Text, anchor: fill, Label: {Text: Play, Size: 40}}]}
+                - {name: B, children: [{name: Text, anchor: fill, Label: {Text: Remembrances, Size: 40}}]}
+                - {name: C, children: [{name: Text, anchor: fill, Label: {Text: Rate, Size: 40}}]}
+                - {name: D, children: [{name: Text, anchor: fill, Label: {Text: Help, Size: 40}}]}
+            """);
+        string[] tiles = ["A", "B", "C", "D"];
+        var least = At<Label>("B/Text").Typeset().Size;
+
+        Assert.InRange(least, 20, 39);
+        Assert.Equal([least, least, least, 40], tiles.Select(SizeOf));
+
+        At<Label>("B/Text").Text = "Bye";
+        world.Step();
+        Assert.Equal([40, 40, 40, 40], tiles.Select(SizeOf));
+    }
+
+    private static int SizeOf(string tile) => At<Label>($"{tile}/Text").Typeset().Size;
+
     private static Rect InParent(string path)
     {
         var rect = At<UiRect>(path);

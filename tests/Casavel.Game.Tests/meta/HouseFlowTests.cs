@@ -100,4 +100,36 @@ public class HouseFlowTests
         Assert.NotNull(looks[0].Item1);
         Assert.Equal(looks[0], looks[1]);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(608, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 1200)]
+    public void The_reward_windows_three_characters_stay_on_the_screen_all_through_their_dance(int width, int height)
+    {
+        using var house = new Home();
+        house.World.Runtime.ScreenSize = (width, height);
+        var window = Scenes.FindAll<RoomRewardController>(includeInactive: true).Single();
+        window.RemoveAllListeners();
+        window.TryOpenWindow();
+        var hasDanced = false;
+
+        // They rise and cheer once, and then sway in rounds of 2.4 s.
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            house.World.Step();
+            var figures = Scenes.Find("Celebration")!.Require<RigGraphic>().DrawnRect();
+            var bruno = ((UiRect)Scenes.Find("RewardWindow/Neighbour")!.Transform).ScreenRect();
+            foreach (var rect in new[] { figures, bruno }.Where(rect => !rect.IsEmpty))
+            {
+                var isInside = rect is { Left: >= 0, Bottom: >= 0 } && rect.Right <= width && rect.Top <= height;
+                Assert.True(isInside, $"{rect} at frame {frame}");
+            }
+
+            hasDanced |= !figures.IsEmpty;
+        }
+
+        Assert.True(hasDanced);
+    }
 }

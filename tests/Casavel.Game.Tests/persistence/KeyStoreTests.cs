@@ -11,6 +11,9 @@ namespace Casavel.Game.Tests;
 
 public sealed class KeyStoreTests : IDisposable
 {
+    private const string Gold = "\"Gold\": {\"m_Count\": 120, \"m_CurrencyName\": \"Coins\"}";
+    private const string Sessions = "\"AnalyticsData\": {\"SessionNumber\": 9}";
+
     private readonly TestWorld _world = new();
 
     private enum Wing
@@ -110,6 +113,48 @@ public sealed class KeyStoreTests : IDisposable
         Assert.Single(Directory.GetFiles(_world.DataFolder, "SaveData.json.damaged*"));
     }
 
+    [Theory]
+    [InlineData("""{"Crystals": {"m_Count": 4}, """ + Gold + """, "AnalyticsData": {"Sessio""", 0)]
+    [InlineData("{" + Gold + ", " + Sessions + """, "Energy": 4""", 9)]
+    [InlineData("{" + Gold + ", " + Sessions + "} ]", 9)]
+    [InlineData("""{"Gold": {"m_Count": 5}, """ + Sessions + ", " + Gold + "}", 9)]
+    [InlineData("""{"Gold": {"m_Count": 5, "m_CurrencyName": "Coins", "m_Count": 120}, """ + Sessions + "}", 9)]
+    [InlineData("{" + Gold + ", " + Sessions + """, "Gold": {"m_Cou""", 9)]
+    public void A_file_cut_short_or_with_a_key_twice_keeps_every_whole_member_and_is_copied_once(string text, int sessions)
+    {
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.Equal(120, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Equal(sessions, Handler.Data.SessionNumber);
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged"));
+        Assert.Empty(_world.TakeExceptions());
+
+        _world.Restart();
+        Assert.Equal(120, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Assert.Single(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged"));
+        Assert.Single(Directory.GetFiles(_world.DataFolder, "SaveData.json.damaged*"));
+    }
+
+    [Fact]
+    public void A_record_that_fails_while_it_is_read_is_a_fault_of_the_game_and_the_file_is_left_as_it_is()
+    {
+        const string text = $$"""{"broken": {"Kept": 5, "Refused": 1}, {{Sessions}}}""";
+        File.WriteAllText(FilePath, text);
+        _world.Restart();
+
+        Assert.False(Store.TryGetData<Broken>("broken", out _));
+        Assert.Contains("[broken]", Assert.Single(_world.TakeExceptions()));
+        Handler.Data.SessionNumber = 10;
+        Handler.Save();
+        Store.TrySaveData("broken", new Broken());
+
+        Assert.Equal(text, File.ReadAllText(FilePath));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Contains(_world.Logged, line => line.StartsWith("Your progress is not being saved"));
+    }
+
     [Fact]
     public void A_handler_stores_its_default_announces_saves_and_starts_afresh_when_cleared()
     {
@@ -152,6 +197,17 @@ public sealed class KeyStoreTests : IDisposable
         public Dictionary<Wing, Room?> Rooms = [];
 
         public List<int> Stars { get; set; } = [1, 2];
+    }
+
+    private sealed class Broken
+    {
+        public int Kept;
+
+        public int Refused
+        {
+            get => 0;
+            set => throw new InvalidOperationException($"A fault of the setter, given {value}.");
+        }
     }
 
     [SaveAllFields]

@@ -4,6 +4,8 @@ namespace Casavel.Game.Tests;
 
 public sealed class LobbyTests
 {
+    private const int LastLevel = 50;
+
     private const string Lobby = """
           - template: templates/services/residents
           - template: templates/puzzle/lobby/popups
@@ -31,6 +33,27 @@ public sealed class LobbyTests
         world.Step(2);
 
         Assert.Equal(reached == "States" && !isResumed ? 4 : energy, Wallet.Energy.Data.Value);
+    }
+
+    [Theory]
+    [InlineData(51, 7, LastLevel, 7)]
+    [InlineData(int.MaxValue, int.MaxValue, LastLevel, LastLevel)]
+    [InlineData(0, 7, 1, 1)]
+    [InlineData(-5, -1, 1, 0)]
+    public void A_saved_level_that_does_not_exist_gives_way_to_the_nearest_on_the_button_and_in_play(
+        int saved, int completed, int played, int completedRead)
+    {
+        using var world = new TestWorld([("scenes/Test.yaml", $"objects:\n{Lobby}")]);
+        var record = $$$"""{"LevelManagerData": {"CurrentLevelId": {{{saved}}}, "CompleateLevelId": {{{completed}}}}}""";
+        File.WriteAllText(Path.Combine(world.DataFolder, "SaveData.json"), record);
+        world.Restart();
+        Scenes.Load("Test");
+        world.Step();
+
+        Assert.Equal((played, completedRead), (LevelManager.Data.CurrentLevelId, LevelManager.Data.CompleateLevelId));
+        Assert.Equal($"Level {played}", Scenes.Find("PlayButton/Label")!.Require<TextGraphic>().Text);
+        Assert.Same(LevelManager.Data.GetLevel(played), LevelManager.Data.GetCurrentLevel());
+        Assert.Contains(world.Logged, line => line.StartsWith($"There is no level {saved},"));
     }
 
     [Theory]

@@ -28,6 +28,12 @@ public sealed class PopupTests
         Assert.Equal(chestStars, (int)Assert.Single(Wallet.Reported("level_complete"))["spec_reward"]!);
     }
 
+    [Fact]
+    public void The_win_popup_closes_up_around_its_buttons_whether_or_not_a_video_is_on_offer()
+    {
+        Assert.Equal(WinPopupMargins(isVideoReady: true), WinPopupMargins(isVideoReady: false));
+    }
+
     [Theory]
     [InlineData(2, false, "PackPopup")]
     [InlineData(1, false, "NewToysPopup")]
@@ -155,6 +161,23 @@ public sealed class PopupTests
         Scenes.Find<StateManager>()!.SetState(Scenes.Find("States/Win")!.Require<FinishState>());
         board.World.Run(1);
     }
+
+    /// <summary>From the stage down to the first button, and from the last button down to the foot of the frame.</summary>
+    private static (float, float) WinPopupMargins(bool isVideoReady)
+    {
+        var settings = isVideoReady ? "{}" : """{"AdsFailToLoad": true}""";
+        using var board = new Board(prepare: () => File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), settings));
+        board.Started();
+        Win(board, stars: 3);
+        var buttons = Scenes.Find("WinPopup/Panel/Frame/Buttons")!.Transform.Children.Where(button => button.Entity.IsActive);
+        Assert.Equal(isVideoReady ? "Video Collect" : "Collect", string.Join(' ', buttons.Select(button => button.Entity.Name)));
+
+        var (stage, frame) = (RectOf("WinPopup/Panel/Frame/Stage"), RectOf("WinPopup/Panel/Frame"));
+        var (first, last) = (((UiRect)buttons.First()).ScreenRect(), ((UiRect)buttons.Last()).ScreenRect());
+        return (MathF.Round(stage.Bottom - first.Top), MathF.Round(last.Bottom - frame.Bottom));
+    }
+
+    private static Rect RectOf(string path) => ((UiRect)Scenes.Find(path)!.Transform).ScreenRect();
 
     private static Board Lost(int coins, int energy)
     {

@@ -20,6 +20,16 @@ public sealed class RigGraphic : Graphic
     /// <summary>Starts afresh, which is when a new <see cref="Rig"/> or <see cref="Skin"/> takes effect.</summary>
     public void Rebuild() => _player = null;
 
+    /// <summary>The upright box on the screen around its pictures as they are posed now; empty without a rig.</summary>
+    public Rect DrawnRect()
+    {
+        if (!Rig.Exists() || Player.Pose is not { } pose)
+            return default;
+
+        var box = pose.PosedBounds();
+        return Rect.ScreenRect(new Rect(box.Min.XY(), box.Size.XY()));
+    }
+
     protected internal override void EachFrame() => Player.Advance(IsUnscaled ? Clock.UnscaledDelta : Clock.Delta);
 
     protected override void BuildMesh(UiMesh mesh)

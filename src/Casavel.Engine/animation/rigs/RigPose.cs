@@ -24,6 +24,15 @@ internal sealed class RigPose
         }
 
         Set(KeyTracks.None, 0);
+        RestBounds = PosedBounds();
+    }
+
+    /// <summary>In the rig's pixels.</summary>
+    public Bounds RestBounds { get; }
+
+    /// <summary>Around its pictures as they are posed now, in the rig's pixels.</summary>
+    public Bounds PosedBounds()
+    {
         Bounds? bounds = null;
         for (var i = 0; i < _joints.Length; i++)
         {
@@ -31,11 +40,8 @@ internal sealed class RigPose
                 bounds = bounds?.Including(box) ?? box;
         }
 
-        RestBounds = bounds.GetValueOrDefault();
+        return bounds.GetValueOrDefault();
     }
-
-    /// <summary>In the rig's pixels.</summary>
-    public Bounds RestBounds { get; }
 
     public void Set(KeyTracks tracks, float time)
     {

@@ -65,14 +65,14 @@ internal sealed class Binder(ContentLibrary library, EntityIndex? index = null, 
         var itemTypes = ContentSchema.ItemTypes(type);
         if (itemTypes is [var keyType, var valueType])
         {
-            var map = (IDictionary)ContentSchema.Create(type);
+            var map = (IDictionary)ContentSchema.CreateEmpty(type);
             foreach (var (key, value) in node.AsMap().Entries)
                 map[Read(key, keyType) ?? throw key.Error("a key cannot be empty")] = Read(value, valueType);
             return map;
         }
 
         var items = node.AsList();
-        var list = type.IsArray ? Array.CreateInstanceFromArrayType(type, items.Count) : (IList)ContentSchema.Create(type);
+        var list = type.IsArray ? Array.CreateInstanceFromArrayType(type, items.Count) : (IList)ContentSchema.CreateEmpty(type);
         for (var i = 0; i < items.Count; i++)
         {
             if (type.IsArray)

@@ -102,7 +102,7 @@ internal sealed class Cloner
             return items;
         }
 
-        var copy = ContentSchema.Create(source.GetType());
+        var copy = ContentSchema.CreateEmpty(source.GetType());
         if (source is IDictionary map)
         {
             foreach (DictionaryEntry entry in map)

@@ -63,6 +63,26 @@ public sealed class ContentSchema
         return made;
     }
 
+    /// <summary>
+    /// A list or map with nothing in it, to be filled with what was written or copied: what its constructor puts in is a
+    /// default for one made in code.
+    /// </summary>
+    internal static object CreateEmpty(Type type)
+    {
+        var made = Create(type);
+        switch (made)
+        {
+            case IDictionary map:
+                map.Clear();
+                break;
+            case IList { IsFixedSize: false } list:
+                list.Clear();
+                break;
+        }
+
+        return made;
+    }
+
     /// <summary>Gives an empty value to each list, map, event and record that the constructor left null.</summary>
     internal void FillAbsent(object owner)
     {

@@ -4,9 +4,11 @@ namespace Casavel.Engine;
 public static class UiSpace
 {
     /// <summary>The upright box around the rectangle's corners.</summary>
-    public static Rect ScreenRect(this UiRect rect)
+    public static Rect ScreenRect(this UiRect rect) => rect.ScreenRect(rect.Rect);
+
+    /// <summary>The upright box around the corners of another rectangle in this one's own space.</summary>
+    public static Rect ScreenRect(this UiRect rect, Rect local)
     {
-        var local = rect.Rect;
         var box = new Bounds(local.Center.WithZ(0), local.Size.WithZ(0))
             .Transformed(new Matrix4x4(LocalToScreen(rect, rect.GetInParents<Canvas>())));
         return Rect.Between(box.Min.XY(), box.Max.XY());

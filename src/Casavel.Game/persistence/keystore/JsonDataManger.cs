@@ -14,6 +14,9 @@ public sealed class JsonDataManger : IDataManager
     private readonly JsonFile _file;
     private JsonObject _allData;
 
+    /// <summary>Set when a fault of the game kept a record from being read: saving now could lose what it holds.</summary>
+    private bool _isLeftAsIs;
+
     internal JsonDataManger(string folder)
     {
         _file = new JsonFile(Path.Combine(folder, _defaultFileName));
@@ -37,13 +40,24 @@ public sealed class JsonDataManger : IDataManager
 
     /// <summary>
     /// A member that does not fit the type is read as far as it does, and takes defaults for the rest. Then the file is
-    /// copied, the player told, and the member saved as it was read, so that it is reported once.
+    /// copied, the player told, and the member saved as it was read, so that it is reported once. A record that fails while
+    /// it is built is a fault of the game, not of the file: nothing is read, and the file is left as it is for this run.
     /// </summary>
     public bool TryGetData(string key, Type type, out object? data)
     {
         var isStored = _allData.TryGetPropertyValue(key, out var json);
         var misfits = new List<string>();
-        data = Mapper.FromJson(json, type, misfit => misfits.Add(misfit.Message));
+        try
+        {
+            data = Mapper.FromJson(json, type, misfit => misfits.Add(misfit.Message));
+        }
+        catch (Exception fault)
+        {
+            LeaveAsIs(new InvalidOperationException($"[{key}] of {_defaultFileName} could not be read as {type.Name}.", fault));
+            data = null;
+            return false;
+        }
+
         if (misfits.Count == 0)
             return isStored;
 
@@ -89,8 +103,20 @@ public sealed class JsonDataManger : IDataManager
         OnDataChanged();
     }
 
+    /// <summary>Whatever it holds stays on the disk, for a game without the fault to read.</summary>
+    private void LeaveAsIs(Exception fault)
+    {
+        Log.Exception(fault);
+        _isLeftAsIs = true;
+        Alerts.Raise(
+            "Your progress is not being saved",
+            $"A fault of the game kept a part of {_defaultFileName} from being read. It is left as it is in this run.",
+            fault.Message);
+    }
+
     private JsonObject Load()
     {
+        _isLeftAsIs = false;
         if (_file.Load() is { } document)
             return document;
 
@@ -100,6 +126,9 @@ public sealed class JsonDataManger : IDataManager
 
     private bool Save()
     {
+        if (_isLeftAsIs)
+            return false;
+
         try
         {
             _file.Save(_allData);

@@ -10,8 +10,12 @@ public sealed class LevelManager
         if (!dataManager.TryGetData<LevelManagerData>(Key, out var saved) || saved == null)
             return;
 
-        CurrentLevelId = saved.CurrentLevelId;
-        CompleateLevelId = saved.CompleateLevelId < 0 ? CurrentLevelId - 1 : saved.CompleateLevelId;
+        CurrentLevelId = Existing(saved.CurrentLevelId);
+        if (CurrentLevelId != saved.CurrentLevelId)
+            Log.Warning($"There is no level {saved.CurrentLevelId}, so level {CurrentLevelId} is played.");
+
+        var completed = saved.CompleateLevelId < 0 ? CurrentLevelId - 1 : saved.CompleateLevelId;
+        CompleateLevelId = Math.Min(completed, CurrentLevelId);
     }
 
     public static LevelManager Data => Runtime.Module<Holder>().Manager;
@@ -44,6 +48,30 @@ public sealed class LevelManager
         CompleateLevelId = Math.Min(CompleateLevelId + 1, CurrentLevelId);
         var record = new LevelManagerData { CurrentLevelId = CurrentLevelId, CompleateLevelId = CompleateLevelId };
         dataManager.TrySaveData(Key, record);
+    }
+
+    /// <summary>
+    /// The level itself, or the nearest that there is: level 1 below it, the last above it. Levels are numbered without a gap.
+    /// </summary>
+    private static int Existing(int level)
+    {
+        if (level < 1)
+            return 1;
+        if (loader.LoadLevel(level) != null)
+            return level;
+
+        // The last level lies between 1, which is there, and this one, which is not.
+        var (there, missing) = (1, level);
+        while (missing - there > 1)
+        {
+            var middle = there + (missing - there) / 2;
+            if (loader.LoadLevel(middle) != null)
+                there = middle;
+            else
+                missing = middle;
+        }
+
+        return there;
     }
 
     public sealed class LevelManagerData

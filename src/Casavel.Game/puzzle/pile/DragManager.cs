@@ -72,8 +72,8 @@ public sealed class DragManager : Component
         if (isLocked)
             return;
 
-        // While game time stands still a popup covers the table, and the press is meant for that.
-        if (Input.WasPressed() && Clock.Scale > 0)
+        // While game time stands still a popup covers the table, and the press is meant for that; so is one on the HUD.
+        if (Input.WasPressed() && Clock.Scale > 0 && !IsOnInterface())
             Press();
         if (Input.WasReleased())
             Release();
@@ -114,6 +114,8 @@ public sealed class DragManager : Component
 
         dragObject = null;
     }
+
+    private static bool IsOnInterface() => UiInput.Enabled && UiInput.TopAt(Input.Pointer) != null;
 
     private static bool CanPick(MatchObject? toy) => toy is { IsLocked: false, IsMatching: false, rBody: not null };
 

@@ -21,7 +21,9 @@ public abstract partial class LocalizedTextBase
 
     public static Vector2 GetTextAnchorPivot(TextAlign anchor) => TextSettings.PivotOf(anchor);
 
-    public TextSettings GetGenerationSettings(Vector2 extents) => new(font)
+    public TextSettings GetGenerationSettings(Vector2 extents) => Limited(UnlimitedSettings(extents));
+
+    private TextSettings UnlimitedSettings(Vector2 extents) => new(font)
     {
         Size = fontSize,
         BestFit = resizeTextForBestFit,
@@ -97,6 +99,8 @@ public abstract partial class LocalizedTextBase
         Paint(mesh, current, m_TextCache, UpdateGeometry());
         m_DisableFontTextureRebuiltCallback = false;
     }
+
+    protected override (string Text, TextSettings Settings) Unlimited() => (text, UnlimitedSettings(Rect.Size));
 
     protected override float MeasureWidth()
     {

@@ -98,6 +98,25 @@ public sealed class LocalizedTextTests
         Assert.Equal(0, label.Mesh.QuadCount);
     }
 
+    /// <summary>Content names a font for French only: every other language takes the record's own font.</summary>
+    [Theory]
+    [InlineData("m_LocalizedFontType: CustomFonts, m_FontsCollections: {FR: assets/fonts/Japanese}")]
+    [InlineData("m_LocalizedFontType: ResourcesAsset, m_ResourcesAssetPath: fonts/French.asset")]
+    public void Fonts_written_for_one_language_leave_the_others_to_the_record_font(string source)
+    {
+        const string french = "type: LocalizedFontAsset\nm_LocalizedFont: {FR: assets/fonts/Japanese}";
+        using var world = Show(
+            $"LocalizedText: {{Key: loading, m_FontData: {{m_FontSize: 40, m_Font: assets/fonts/Default, {source}}}}}",
+            out var label,
+            ("fonts/French.yaml", french));
+
+        Assert.Same(Assets.Load<Font>("assets/fonts/Default"), label.font);
+        Assert.Equal("Loading".Length, label.Mesh.QuadCount);
+
+        Localization.Extentions.Language = Languages.FR;
+        Assert.Same(Assets.Load<Font>("assets/fonts/Japanese"), label.font);
+    }
+
     [Fact]
     public void An_unchanged_text_allocates_nothing_from_frame_to_frame()
     {
@@ -112,7 +131,7 @@ public sealed class LocalizedTextTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static TestWorld Show(string components, out LocalizedTextBase label)
+    private static TestWorld Show(string components, out LocalizedTextBase label, params (string, string)[] files)
     {
         var world = TestWorld.WithScene($$"""
               - name: Canvas
@@ -120,7 +139,7 @@ public sealed class LocalizedTextTests
                 Canvas: {}
                 children:
                   - {name: Frame, size: [400, 400], children: [{name: Text, anchor: fill, {{components}} }]}
-            """);
+            """, files);
         world.Runtime.Host.Device.LanguageCode = "en";
         label = Scenes.Find<LocalizedTextBase>()!;
         return world;
