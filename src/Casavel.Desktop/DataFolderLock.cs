@@ -19,9 +19,17 @@ internal static class DataFolderLock
             throw new StartException($"Casavel cannot write to {folder}, so it could not save: {exception.Message}");
         }
 
+        var path = Path.Combine(folder, "lock");
         try
         {
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return DataFile.OpenExclusive(path);
+        }
+        catch (NotAFileException)
+        {
+            // No copy of the game can hold a pipe or a device, so it is only in the way. The start tells of it as of any
+            // kept file.
+            File.Move(path, SafeFile.KeptName(path));
+            return DataFile.OpenExclusive(path);
         }
         catch (IOException)
         {

@@ -10,6 +10,7 @@ public static class ProcessSetup
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
     private const int MapThreshold = -3;
+    private const string Profile = "start.profile";
 
     private const string SamplePicture = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
@@ -31,8 +32,21 @@ public static class ProcessSetup
     /// </summary>
     public static void WarmUp(string dataFolder)
     {
-        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(dataFolder, "cache")).FullName);
-        ProfileOptimization.StartProfile("start.profile");
+        try
+        {
+            // The runtime would wait on a pipe there for good, and a start merely goes slower without the profile.
+            var cache = Directory.CreateDirectory(Path.Combine(dataFolder, "cache")).FullName;
+            if (!DataFile.IsOther(Path.Combine(cache, Profile)))
+            {
+                ProfileOptimization.SetProfileRoot(cache);
+                ProfileOptimization.StartProfile(Profile);
+            }
+        }
+        catch (Exception error) when (SafeFile.IsAccessError(error))
+        {
+            Console.Error.WriteLine($"The start will be slower: {error.Message}");
+        }
+
         Task.Run(() => Sprite.FromSvg(SamplePicture).Rasterise(1));
     }
 

@@ -57,7 +57,7 @@ public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNo
         else if (file.Length + line.Length > MaxFileSize)
             File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
 
-        File.AppendAllBytes(FilePath, line);
+        DataFile.Append(FilePath, line);
     }
 
     private sealed class Shelf : Module

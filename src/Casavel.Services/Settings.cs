@@ -86,9 +86,9 @@ public sealed record Settings
         {
             try
             {
-                settings = settings.OverriddenBy(JsonText.ParseObject(File.ReadAllText(path)));
+                settings = settings.OverriddenBy(JsonText.ParseObject(DataFile.ReadText(path)));
             }
-            catch (Exception error) when (error is JsonException || SafeFile.IsAccessError(error))
+            catch (Exception error) when (error is JsonException or InvalidDataException || SafeFile.IsAccessError(error))
             {
                 report($"The settings in {path} are ignored: {error.Message}");
             }

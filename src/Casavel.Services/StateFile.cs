@@ -17,7 +17,7 @@ internal sealed class StateFile<T>(string name) where T : new()
         }
         catch (JsonException)
         {
-            Attempt(() => SafeFile.SetAside(_file.Path));
+            _file.SetAside();
             return new T();
         }
     }

@@ -56,10 +56,15 @@ public sealed class TestWorld : IDisposable
     }
 
     /// <summary>Quits, and starts a new engine with no scene on the same data folder. The game's statics are not reset.</summary>
-    public void Restart()
+    public void Restart() => Restart(Runtime.Host);
+
+    /// <summary>As <see cref="Restart()"/>, with a host that hands each alert to the player, who may never read it.</summary>
+    public void Restart(Action<Alert> showAlert) => Restart(Runtime.Host with { Alert = showAlert });
+
+    private void Restart(HostOptions host)
     {
         Runtime.Dispose();
-        Runtime = new Runtime(Runtime.Host);
+        Runtime = new Runtime(host);
         Listen();
     }
 

@@ -6,7 +6,7 @@ namespace Casavel.Engine;
 /// </summary>
 public static class BundleCache
 {
-    private const string DataFile = "__data";
+    private const string DataName = "__data";
 
     public static string Folder => Path.Combine(App.DataFolder, "cache", "bundles");
 
@@ -51,7 +51,7 @@ public static class BundleCache
     internal static void Store(BundleFile file, byte[] bytes) =>
         Attempt(() => SafeFile.Write(FileOf(file.Name, file.Hash), bytes));
 
-    private static string DataIn(string folder) => Path.Combine(folder, DataFile);
+    private static string DataIn(string folder) => Path.Combine(folder, DataName);
 
     private static string[] VersionFolders(string name)
     {
@@ -61,10 +61,16 @@ public static class BundleCache
 
     private static void KeepIfWhole(string folder, BundleHash hash, List<BundleHash> versions)
     {
-        if (BundleFile.HashOf(File.ReadAllBytes(DataIn(folder))) == hash)
+        try
         {
-            versions.Add(hash);
-            return;
+            if (BundleFile.HashOf(DataFile.Read(DataIn(folder), BundleFile.MaxSize)) == hash)
+            {
+                versions.Add(hash);
+                return;
+            }
+        }
+        catch (InvalidDataException)
+        {
         }
 
         Log.Warning($"The damaged bundle in {folder} is dropped.");

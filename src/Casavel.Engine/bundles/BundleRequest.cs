@@ -58,7 +58,7 @@ public sealed class BundleRequest : Operation
     private void ReadCached()
     {
         var path = BundleCache.FileOf(_name, _hash);
-        Read(() => File.ReadAllBytes(path));
+        Read(() => DataFile.Read(path, BundleFile.MaxSize));
     }
 
     private void Transfer(string url, float timeout, bool isStored)

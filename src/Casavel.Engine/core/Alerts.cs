@@ -7,6 +7,11 @@ namespace Casavel.Engine;
 /// <param name="Cause">For the log and the terminal.</param>
 public sealed record Alert(string Title, string Advice, string Cause)
 {
+    /// <summary>
+    /// The file that it tells of having set aside, if any: once the player has seen it, no later start tells of it again.
+    /// </summary>
+    public string? Kept { get; init; }
+
     public override string ToString() => $"{Title}. {Advice} ({Cause})";
 }
 
@@ -16,19 +21,31 @@ public static class Alerts
     private static readonly TimeSpan Silence = TimeSpan.FromMinutes(1);
 
     /// <summary>Logs it and hands it to the host. One that keeps happening is repeated once a minute.</summary>
-    public static void Raise(string title, string advice, string cause)
+    public static void Raise(string title, string advice, string cause) => Raise(new Alert(title, advice, cause));
+
+    /// <inheritdoc cref="Raise(string, string, string)"/>
+    public static void Raise(Alert alert)
     {
         if (Runtime.CurrentOrNull is not { } runtime)
             return;
 
-        var alert = new Alert(title, advice, cause);
         var lastRaised = Runtime.Module<History>().LastRaised;
-        if (lastRaised.TryGetValue(title, out var last) && (Clock.UtcNow - last).Duration() < Silence)
+        if (lastRaised.TryGetValue(alert.Title, out var last) && (Clock.UtcNow - last).Duration() < Silence)
             return;
 
-        lastRaised[title] = Clock.UtcNow;
+        lastRaised[alert.Title] = Clock.UtcNow;
         Log.Error(alert);
-        runtime.Host.Alert?.Invoke(alert);
+        if (runtime.Host.Alert is { } show)
+            show(alert);
+        else
+            Seen(alert);
+    }
+
+    /// <summary>The host tells of an alert that has been before the player long enough to be read. Safe on any thread.</summary>
+    public static void Seen(Alert alert)
+    {
+        if (alert.Kept is { } kept && Runtime.CurrentOrNull is not null)
+            KeptFiles.Told(kept);
     }
 
     private sealed class History : Module

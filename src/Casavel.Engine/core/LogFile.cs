@@ -96,7 +96,6 @@ public sealed class LogFile(string path) : IDisposable
     private StreamWriter Open()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        return new StreamWriter(file, Lenient) { AutoFlush = true };
+        return new StreamWriter(DataFile.OpenToAppend(path), Lenient) { AutoFlush = true };
     }
 }

@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Types = new ContentTypes(host.Assemblies);
         Content = new ContentLibrary(host.Content);
         Saves = new SavedFiles(host.DataFolder);
+        KeptFiles.Look(host.DataFolder);
         Saves.FinishCutSave();
     }
 

@@ -49,6 +49,7 @@ public sealed class JsonFile(string path)
 
     /// <summary>
     /// Keeps what the last load read beside the file, once for each load, and tells the player: a part of it is of no use.
+    /// With no copy, the file is the only one that holds that part, and it is not written over in this run.
     /// </summary>
     public void KeepCopy()
     {
@@ -56,7 +57,14 @@ public sealed class JsonFile(string path)
             return;
 
         _loaded = null;
-        SafeFile.KeepCopy(Path, loaded);
+        _isUnread |= !SafeFile.KeepCopy(Path, loaded);
+    }
+
+    /// <summary>Moves the file aside, as it is of no use. One that cannot be moved is not written over in this run.</summary>
+    public void SetAside()
+    {
+        _loaded = null;
+        _isUnread |= !SafeFile.SetAside(Path);
     }
 
     /// <summary>Copies the file as it was and saves what is whole, so that the next start finds nothing more to tell.</summary>
@@ -76,7 +84,17 @@ public sealed class JsonFile(string path)
 
     private JsonObject? ReadOrSetAside()
     {
-        var bytes = SavedFiles.Current.ReadBytes(Path);
+        byte[] bytes;
+        try
+        {
+            bytes = SavedFiles.Current.ReadBytes(Path);
+        }
+        catch (InvalidDataException)
+        {
+            SetAside();
+            return null;
+        }
+
         try
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
@@ -88,7 +106,7 @@ public sealed class JsonFile(string path)
         }
         catch (JsonException)
         {
-            SafeFile.SetAside(Path);
+            SetAside();
             return null;
         }
     }

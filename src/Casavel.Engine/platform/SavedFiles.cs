@@ -11,6 +11,9 @@ public sealed class SavedFiles
 {
     private const double RetrySeconds = 5;
 
+    /// <summary>It holds the texts of several files, each at most <see cref="DataFile.MostBytes"/>, escaped.</summary>
+    private const int MostBatchBytes = 4 * DataFile.MostBytes;
+
     private readonly string _folder;
 
     /// <summary>
@@ -36,11 +39,12 @@ public sealed class SavedFiles
     public bool IsAllOnDisk => _unsaved.Count == 0;
 
     /// <summary>What was last written, whether or not it is on the disk yet.</summary>
-    public string ReadText(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? File.ReadAllText(path);
+    /// <inheritdoc cref="DataFile.Read"/>
+    public string ReadText(string path) => _unsaved.GetValueOrDefault(NameOf(path)) ?? DataFile.ReadText(path);
 
     /// <inheritdoc cref="ReadText"/>
     public byte[] ReadBytes(string path) =>
-        _unsaved.GetValueOrDefault(NameOf(path)) is { } text ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(path);
+        _unsaved.GetValueOrDefault(NameOf(path)) is { } text ? Encoding.UTF8.GetBytes(text) : DataFile.Read(path);
 
     /// <summary>Between frames it writes at once, and a file error reaches the caller.</summary>
     public void WriteText(string path, string content)
@@ -53,7 +57,7 @@ public sealed class SavedFiles
 
     internal void FinishCutSave()
     {
-        if (Directory.Exists(_batchFile))
+        if (Directory.Exists(_batchFile) || DataFile.IsOther(_batchFile))
         {
             KeepBatchesOff(_batchFile);
             return;
@@ -64,15 +68,20 @@ public sealed class SavedFiles
 
         try
         {
-            var batch = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_batchFile));
+            var batch = JsonSerializer.Deserialize<Dictionary<string, string>>(DataFile.Read(_batchFile, MostBatchBytes));
             if (batch == null || batch.Any(file => file.Value == null || !RelativePath.StaysInside(file.Key)))
                 throw new JsonException("It is not a list of saved files.");
             foreach (var (name, content) in batch)
                 _unsaved[name] = content;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            SafeFile.SetAside(_batchFile);
+            if (!SafeFile.SetAside(_batchFile, advice: kept => $"It is kept as {kept}, and the files stay as they were."))
+                KeepBatchesOff(error.Message);
+        }
+        catch (NotAFileException error)
+        {
+            KeepBatchesOff(error.Message);
         }
         catch (Exception error) when (SafeFile.IsAccessError(error))
         {
@@ -113,17 +122,9 @@ public sealed class SavedFiles
     /// </summary>
     private void SetAsideUnread(Exception error)
     {
-        var title = "unfinished-save.json cannot be read";
-        try
-        {
-            var kept = SafeFile.KeptName(_batchFile);
-            File.Move(_batchFile, kept);
-            Alerts.Raise(title, $"It is kept as {Path.GetFileName(kept)}, and the game goes on with the files as they are.", kept);
-        }
-        catch (Exception another) when (SafeFile.IsAccessError(another))
-        {
-            KeepBatchesOff($"{error.Message} {another.Message}");
-        }
+        const string title = "unfinished-save.json cannot be read";
+        if (!SafeFile.SetAside(_batchFile, title, kept => $"It is kept as {kept}, and the game goes on with the files as they are."))
+            KeepBatchesOff(error.Message);
     }
 
     private void KeepBatchesOff(string cause)

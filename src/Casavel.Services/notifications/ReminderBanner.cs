@@ -13,16 +13,16 @@ public sealed class ReminderBanner : Component
     [Content] private TextGraphic _title = null!;
     [Content] private TextGraphic _text = null!;
 
-    private readonly Queue<(string Title, string Text, float Seconds)> _waiting = new();
+    private readonly Queue<(string Title, string Text, float Seconds, Alert? Alert)> _waiting = new();
 
-    /// <summary>An alert is unexpected, so it is given longer.</summary>
-    public static void Show(Alert alert) => Open().Add(alert.Title, alert.Advice, patience: 2.5f);
+    /// <summary>An alert is unexpected, so it is given longer. Once it has been shown for that long, it counts as seen.</summary>
+    public static void Show(Alert alert) => Open().Add(alert.Title, alert.Advice, patience: 2.5f, alert);
 
     internal static void Show(IEnumerable<Reminder> reminders)
     {
         var banner = Open();
         foreach (var reminder in reminders)
-            banner.Add(reminder.Title, reminder.Text, patience: 1);
+            banner.Add(reminder.Title, reminder.Text, patience: 1, alert: null);
     }
 
     protected override void WhenStarted() => StartRoutine(Play());
@@ -35,7 +35,8 @@ public sealed class ReminderBanner : Component
         return banner;
     }
 
-    private void Add(string title, string text, float patience) => _waiting.Enqueue((title, text, _seconds * patience));
+    private void Add(string title, string text, float patience, Alert? alert) =>
+        _waiting.Enqueue((title, text, _seconds * patience, alert));
 
     private IEnumerator Play()
     {
@@ -46,6 +47,8 @@ public sealed class ReminderBanner : Component
             (_title.Text, _text.Text) = (reminder.Title, reminder.Text);
             yield return Slide(hidden, shown, Ease.OutBack);
             yield return Wait.RealSeconds(reminder.Seconds - SlideSeconds);
+            if (reminder.Alert is { } alert)
+                Alerts.Seen(alert);
             yield return Slide(shown, hidden, Ease.InBack);
         }
 

@@ -45,6 +45,9 @@ internal sealed class ProfileDatabase : IDisposable
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             Directory.CreateDirectory(folder);
+        // The storage would wait on a pipe for good. It is looked at only here, as what it opens is only its own.
+        if (DataFile.IsOther(path))
+            throw new IOException($"{path} is not a file.");
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(address.ToString());
         try

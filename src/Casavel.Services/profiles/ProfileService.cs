@@ -190,7 +190,8 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
     {
         journal.Write("set-aside", new { error = damage.Message });
         Log.Warning($"The profiles in {DatabasePath} are damaged ({damage.Message}), and begin afresh.");
-        SafeFile.SetAside(DatabasePath);
+        if (!SafeFile.SetAside(DatabasePath))
+            throw new IOException($"{DatabasePath} is damaged, and could not be moved aside.", damage);
         if (File.Exists(DatabasePath + "-journal"))
             SafeFile.SetAside(DatabasePath + "-journal");
         _isVerified = false;

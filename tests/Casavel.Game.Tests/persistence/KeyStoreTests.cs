@@ -156,6 +156,23 @@ public sealed class KeyStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_of_which_no_copy_can_be_kept_is_used_as_read_and_never_written_over()
+    {
+        const string text = """{"AnalyticsData": {"SessionNumber": 9}, "Gold": {"m_Count": 2147483648, "m_CurrencyName": "C"}}""";
+        File.WriteAllText(FilePath, text);
+        Directory.CreateDirectory(FilePath + ".damaged.new");
+        _world.Restart();
+
+        Assert.Equal(0, Assets.Load<CurrencyDataHandler>("assets/wallet/gold")!.Data.Count);
+        Handler.Data.SessionNumber++;
+        Handler.Save();
+
+        Assert.Equal(10, Handler.Data.SessionNumber);
+        Assert.Equal(text, File.ReadAllText(FilePath));
+        Assert.Contains(_world.Logged, line => line.StartsWith("SaveData.json is partly damaged. No copy of it could be kept"));
+    }
+
+    [Fact]
     public void A_handler_stores_its_default_announces_saves_and_starts_afresh_when_cleared()
     {
         Assert.False(Handler.HasData);

@@ -119,6 +119,41 @@ public sealed class StandInTests : IDisposable
         Assert.True(Screen.SafeArea.Contains(Pointing.MiddleOf("Card/Title")));
     }
 
+    [Fact]
+    public void A_kept_file_is_told_of_again_until_its_banner_has_been_shown_for_its_time()
+    {
+        File.WriteAllText(Path.Combine(_world.DataFolder, "SaveData.json.damaged"), "{");
+        var shown = new List<Alert>();
+        void Show(Alert alert)
+        {
+            shown.Add(alert);
+            ReminderBanner.Show(alert);
+        }
+
+        _world.Restart(Show);
+        _world.Run(1);
+        _world.Restart(Show);
+        _world.Run(15);
+        _world.Restart(Show);
+        _world.Run(1);
+
+        Assert.Equal(2, shown.Count(alert => alert.Title == "SaveData.json was damaged"));
+    }
+
+    [Fact]
+    public void A_journal_in_a_pipes_place_misses_its_calls_and_the_game_goes_on()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var journal = new Journal(_world.DataFolder, "piped", () => Clock.UtcNow);
+        Directory.CreateDirectory(Path.GetDirectoryName(journal.FilePath)!);
+        OddFiles.MakePipe(journal.FilePath);
+
+        OddFiles.EndsSoon(journal.FilePath, () => journal.Write("call"));
+
+        Assert.Contains(_world.Logged, line => line.StartsWith("The piped journal missed a call of call"));
+    }
+
     [Theory]
     [InlineData(false, "Shown RewardEarned Hidden")]
     [InlineData(true, "Shown Hidden")]

@@ -12,7 +12,7 @@ public sealed class CopySaveButton : BaseButtonScript
             Device.Clipboard = text;
             Log.Info($"text:\n{text}\ncopied to clipboard!");
         }
-        catch (Exception error) when (SafeFile.IsAccessError(error))
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsAccessError(error))
         {
             Log.Error($"The save was not copied: {error.Message}");
         }

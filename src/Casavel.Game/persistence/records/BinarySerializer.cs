@@ -46,7 +46,7 @@ public static class BinarySerializer
 
         try
         {
-            return (T?)Read(File.ReadAllBytes(GetFullPath(filename)), typeof(T));
+            return (T?)Read(DataFile.Read(GetFullPath(filename)), typeof(T));
         }
         catch (SerializationException error)
         {

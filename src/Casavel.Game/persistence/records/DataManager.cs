@@ -100,8 +100,8 @@ public abstract class DataManager<T> : DataBase where T : DataManager<T>, new()
     private static void Recover(T record)
     {
         Log.Error($"Something goes wrong!. Create new file for {DataPath}.");
-        SafeFile.SetAside(BinarySerializer.GetFullPath(DataPath));
-        Cache.IsUnread = false;
+        var isMoved = SafeFile.SetAside(BinarySerializer.GetFullPath(DataPath));
+        Cache.IsUnread = !isMoved;
         SetData(record);
         Save();
     }
