@@ -15,10 +15,10 @@ internal static class Strokes
     /// <summary>The angle that a straight piece of the widest rounded end or bend stands for at most.</summary>
     private const float ArcStep = MathF.PI / 8;
 
-    /// <summary>Each piece is anticlockwise.</summary>
+    /// <summary>The pieces that paint a line of a width along a path, each of them anticlockwise.</summary>
     public static List<List<Vector2>> Of(IEnumerable<Vector2> path, float width, bool isLoop)
     {
-        var points = Distinct(path, isLoop);
+        var points = WithoutRepeats(path, isLoop);
         var half = width / 2;
         var pieces = new List<List<Vector2>>();
         if (points.Count < 2)
@@ -69,7 +69,7 @@ internal static class Strokes
         return pieces;
     }
 
-    private static List<Vector2> Distinct(IEnumerable<Vector2> path, bool isLoop)
+    private static List<Vector2> WithoutRepeats(IEnumerable<Vector2> path, bool isLoop)
     {
         var points = new List<Vector2>();
         foreach (var point in path)

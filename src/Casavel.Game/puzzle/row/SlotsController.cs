@@ -17,6 +17,7 @@ public sealed partial class SlotsController : Component, ITriggerListener
 
     /// <summary>How far from its slot's centre a toy in the row reaches, seen from above: inside the ring around the slot.</summary>
     [Content] private float m_SlotRadius = 0.1f;
+
     [Content] private Signal m_OnMatchingFailed = new();
 
     private int currentSlotId;
