@@ -11,7 +11,7 @@ internal sealed class FacePicture
     /// <summary>Pixels of the picture to a pixel of the screen.</summary>
     private const int Fineness = 3;
 
-    /// <summary>How far past its edges a triangle is drawn, so that a pixel on the seam of two is not lost between them.</summary>
+    /// <summary>How far past its edges a triangle is drawn, so that a pixel on the seam of two is not lost.</summary>
     private const float Seam = 1e-4f;
 
     private readonly bool[,] _isInk;
@@ -56,7 +56,7 @@ internal sealed class FacePicture
         .Where(piece => !piece.Exists(point => point.X == 0 || point.Y == 0 || point.X == _width - 1 || point.Y == _height - 1))
         .ToList();
 
-    /// <summary>The width of a stroke, taken from how deep its pixels lie in it on the whole: a quarter of it on a band.</summary>
+    /// <summary>The width of a stroke, from how deep in it its pixels lie: on a band, a quarter of the width halfway.</summary>
     public float StrokeWidth(List<(int X, int Y)> ink)
     {
         var edge = Edge(point => !_isInk[point.X, point.Y]);
@@ -99,8 +99,11 @@ internal sealed class FacePicture
             while (queue.TryDequeue(out var point))
             {
                 piece.Add(point);
-                foreach (var neighbour in Neighbours(point).Where(neighbour => !seen[neighbour.X, neighbour.Y] && test(neighbour)))
+                foreach (var neighbour in Neighbours(point))
                 {
+                    if (seen[neighbour.X, neighbour.Y] || !test(neighbour))
+                        continue;
+
                     seen[neighbour.X, neighbour.Y] = true;
                     queue.Enqueue(neighbour);
                 }

@@ -28,7 +28,8 @@ public class SignTileTests
         var holes = face.Holes().ConvertAll(face.WidestCircle);
         var (gap, barHeight) = (face.Gap(sign, bar), face.Height(bar));
 
-        var measures = $"strokes {stroke:0.0} px, holes {string.Join(" ", holes.Select(hole => $"{hole:0.0}"))}, gap {gap:0.0}, bar {barHeight:0.0}";
+        var measures = $"strokes {stroke:0.0} px, holes {string.Join(" ", holes.Select(hole => $"{hole:0.0}"))}, " +
+            $"gap {gap:0.0}, bar {barHeight:0.0}";
         Assert.True(holes.TrueForAll(hole => hole >= stroke * 0.75f), $"A hole closes up: {measures}");
         Assert.True(gap >= stroke * 0.6f, $"The bar lies close to the sign: {measures}");
         Assert.True(barHeight > 1 && barHeight <= stroke / 2, $"The bar is as heavy as a stroke: {measures}");

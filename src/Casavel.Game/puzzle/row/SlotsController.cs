@@ -15,7 +15,7 @@ public sealed partial class SlotsController : Component, ITriggerListener
     /// <summary>A factor on the time that a toy takes to settle.</summary>
     [Content] private float m_TweenSpeed = 1;
 
-    /// <summary>How far from its slot's centre a toy in the row reaches, seen from above: inside the ring around the slot.</summary>
+    /// <summary>How far from its slot's centre a toy in the row reaches, seen from above: inside the slot's ring.</summary>
     [Content] private float m_SlotRadius = 0.1f;
 
     [Content] private Signal m_OnMatchingFailed = new();
