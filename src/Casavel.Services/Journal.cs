@@ -8,9 +8,9 @@ namespace Casavel.Services;
 
 /// <summary>
 /// What one stand-in was asked to do: a JSON line for each call, in order, in <c>journal/NAME.jsonl</c> of the data folder.
-/// A full file replaces the one before it, so a journal takes at most twice <see cref="MaxFileSize"/>.
+/// A full file replaces the one before it, so a journal takes at most twice <see cref="MaxFileSize"/>. No line shows a secret.
 /// </summary>
-public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNow)
+public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNow, Secrets secrets)
 {
     public const int MaxFileSize = 512 * 1024;
 
@@ -29,14 +29,14 @@ public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNo
     public static Journal Of(string name) => Runtime.Module<Shelf>().Journal(name);
 
     /// <summary>Safe on any thread, and never throws: a call that cannot be noted must not stop the game.</summary>
-    /// <param name="details">Any object, written with its public properties. Never hand in a key or a password.</param>
+    /// <param name="details">Any object, written with its public properties. Never hand in a password.</param>
     public void Write(string call, object? details = null)
     {
         lock (_turn)
         {
             try
             {
-                var line = JsonSerializer.Serialize(new { time = utcNow(), call, details }, Format);
+                var line = secrets.Hide(JsonSerializer.Serialize(new { time = utcNow(), call, details }, Format));
                 Append(Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception error)
@@ -65,6 +65,7 @@ public sealed class Journal(string dataFolder, string name, Func<DateTime> utcNo
         private readonly ConcurrentDictionary<string, Journal> _journals = new();
 
         public Journal Journal(string name) =>
-            _journals.GetOrAdd(name, static name => new Journal(App.DataFolder, name, () => Clock.UtcNow));
+            _journals.GetOrAdd(
+                name, static name => new Journal(App.DataFolder, name, () => Clock.UtcNow, Runtime.Current.Secrets));
     }
 }

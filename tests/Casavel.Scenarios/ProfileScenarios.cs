@@ -33,7 +33,7 @@ public sealed class ProfileScenarios
     }
 
     [Fact]
-    public async Task A_second_folder_restores_the_first_ones_profile_by_its_key_which_is_in_no_log_nor_are_device_ids()
+    public async Task A_second_folder_restores_the_first_ones_profile_by_its_key_and_no_log_or_journal_shows_a_key_or_device_id()
     {
         using var server = new Server();
         using var first = PlayerOf(server.Address);
@@ -49,14 +49,11 @@ public sealed class ProfileScenarios
         var written = new[] { first.DataFolder, second.DataFolder }
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
             .Where(file => Path.GetExtension(file) is ".log" or ".jsonl").ToList();
-        Assert.NotEmpty(written);
-        Assert.All(written, file => Assert.DoesNotContain(key, File.ReadAllText(file)));
-        foreach (var player in new[] { first, second })
-        {
-            var device = $"{JsonNode.Parse(player.Read("preferences.json"))!["device_id"]}";
-            Assert.Equal(32, device.Length);
-            Assert.DoesNotContain(device, player.Read("game.log"));
-        }
+        Assert.Contains(written, file => file.EndsWith("crash-metadata.jsonl"));
+        var secrets = new[] { first, second }
+            .Select(player => $"{JsonNode.Parse(player.Read("preferences.json"))!["device_id"]}").Append(key).ToList();
+        Assert.All(secrets, secret => Assert.Equal(32, secret.Length));
+        Assert.All(written, file => Assert.All(secrets, secret => Assert.DoesNotContain(secret, File.ReadAllText(file))));
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Casavel.Engine;
 
 /// <summary>
 /// The log on disk. A full one is set aside as the only older copy, and one that cannot be written is done without.
+/// No line shows a secret, on disk or to a listener.
 /// </summary>
-public sealed class LogFile(string path) : IDisposable
+public sealed class LogFile(string path, Secrets secrets) : IDisposable
 {
     private const long MostBytes = 1 << 20;
     private const int MostRecent = 80;
@@ -42,6 +43,7 @@ public sealed class LogFile(string path) : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        message = secrets.Hide(message);
         if (message.Length > LongestMessage)
             message = $"{message[..LongestMessage]}... ({message.Length} characters in all)";
 

@@ -19,7 +19,8 @@ public sealed class Runtime : IDisposable
         _current = this;
         Host = host;
         Random = new Random(host.Seed);
-        Log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
+        Secrets = new Secrets([typeof(Runtime).Assembly, .. host.Assemblies]);
+        Log = new LogFile(Path.Combine(host.DataFolder, "game.log"), Secrets);
         Types = new ContentTypes(host.Assemblies);
         Content = new ContentLibrary(host.Content);
         Saves = new SavedFiles(host.DataFolder);
@@ -34,6 +35,10 @@ public sealed class Runtime : IDisposable
     public ContentTypes Types { get; }
     public ContentLibrary Content { get; }
     public LogFile Log { get; }
+
+    /// <summary>What the log and the journals hide.</summary>
+    public Secrets Secrets { get; }
+
     public InputQueue Input { get; } = new();
     public BackgroundWork Background { get; } = new();
 

@@ -1,3 +1,5 @@
+[assembly: Casavel.Engine.Secret(Casavel.Engine.Device.IdKey)]
+
 namespace Casavel.Engine;
 
 /// <summary>The machine that the game runs on.</summary>
@@ -5,7 +7,8 @@ public static class Device
 {
     public const int AndroidPlatformId = 11;
 
-    private const string IdKey = "device_id";
+    /// <summary>The preference of the id, which proves to the services who the player is.</summary>
+    public const string IdKey = "device_id";
 
     /// <summary>The platform whose content folders and identity rules the game follows on every desktop.</summary>
     public static int PlatformId => AndroidPlatformId;

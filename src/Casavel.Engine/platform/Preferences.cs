@@ -6,7 +6,8 @@ namespace Casavel.Engine;
 /// <summary>
 /// Small values by key. A change reaches the disk at <see cref="Save"/>, or when the program quits.
 /// A key that is absent reads as the fallback. So does one that holds another kind of value: the file is then damaged, and
-/// is copied once, before the value is dropped.
+/// is copied once, before the value is dropped. The value of a key that an assembly names as a <see cref="SecretAttribute"/>
+/// goes to the runtime's <see cref="Secrets"/>, as it is read and whenever it changes.
 /// </summary>
 public static class Preferences
 {
@@ -51,7 +52,7 @@ public static class Preferences
         if (convert(stored) is T value)
             return value;
 
-        State.Drop(key, $"[{key}] holds {stored}, which is not a {typeof(T).Name}");
+        State.Drop(key, $"[{key}] holds {KindOf(stored)}, which is not {KindOf(fallback)}");
         return fallback;
     }
 
@@ -59,11 +60,30 @@ public static class Preferences
     {
         State.HasChanges |= !value.Equals(Get(key));
         State.Values[key] = value;
+        State.Watch(key, value);
     }
+
+    /// <summary>A report names the kind of a value, and never the value, which may be a secret.</summary>
+    private static string KindOf(object? value) => value switch
+    {
+        int => "a whole number",
+        float => "a number",
+        string => "a text",
+        JsonObject => "an object",
+        JsonArray => "a list",
+        JsonValue json => json.GetValueKind() switch
+        {
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            _ => "true or false",
+        },
+        _ => "null",
+    };
 
     private sealed class Store : Module
     {
         private readonly JsonFile _file = new(Path.Combine(App.DataFolder, "preferences.json"));
+        private readonly Secrets _secrets = Runtime.Current.Secrets;
 
         public Store()
         {
@@ -71,9 +91,9 @@ public static class Preferences
             foreach (var (key, stored) in _file.Load() ?? [])
             {
                 if (stored is JsonValue value && Read(value) is { } read)
-                    Values[key] = read;
+                    Watch(key, Values[key] = read);
                 else
-                    misfits.Add($"[{key}] holds {stored?.ToJsonString() ?? "null"}");
+                    misfits.Add($"[{key}] holds {KindOf(stored)}");
             }
 
             if (misfits.Count > 0)
@@ -83,6 +103,12 @@ public static class Preferences
         public Dictionary<string, object> Values { get; } = [];
 
         public bool HasChanges { get; set; }
+
+        public void Watch(string key, object value)
+        {
+            if (value is string text && _secrets.IsSecret(key))
+                _secrets.Keep(text);
+        }
 
         public void Save()
         {

@@ -7,7 +7,7 @@ internal static class Outlines
     private const float CreaseCosine = 0.57f;
 
     /// <summary>How far a curve may stray from the straight piece that stands for it.</summary>
-    private const float Tolerance = 0.05f;
+    public const float Tolerance = 0.05f;
 
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
@@ -47,9 +47,13 @@ internal static class Outlines
             .Select(point => point with { Position = point.Position * new Vector3(-1, 1, 1) }),
     ];
 
-    /// <summary>Runs a spline through the points, adding more only where it bends enough to show.</summary>
-    public static List<RecipePoint> Smooth(List<RecipePoint> points, bool isClosed)
+    /// <summary>
+    /// Runs a spline through the points, adding more only where it bends enough to show: where it strays from a straight piece
+    /// by more than the tolerance, which is in the units of the recipe.
+    /// </summary>
+    public static List<RecipePoint> Smooth(List<RecipePoint> points, bool isClosed, float tolerance = Tolerance)
     {
+        var mostSteps = (int)MathF.Round(4 * MathF.Sqrt(MathF.Max(1, Tolerance / tolerance)));
         var result = new List<RecipePoint> { points[0] };
         for (var i = 0; i < (isClosed ? points.Count : points.Count - 1); i++)
         {
@@ -57,7 +61,7 @@ internal static class Outlines
             var chord = to.Position - from.Position;
             var (leave, arrive) = (Tangent(i, chord), Tangent(i + 1, chord));
             var bulge = ((leave - chord).Length() + (arrive - chord).Length()) / 8;
-            var steps = Math.Clamp((int)MathF.Round(MathF.Sqrt(bulge / Tolerance)), 1, 4);
+            var steps = Math.Clamp((int)MathF.Round(MathF.Sqrt(bulge / tolerance)), 1, mostSteps);
             for (var step = 1; step <= steps; step++)
             {
                 var t = (float)step / steps;

@@ -3,6 +3,9 @@ namespace Casavel.Engine;
 /// <summary>One line of a recipe: a shape, its colour, its measures, its points, then options and placements.</summary>
 internal sealed class ShapePart
 {
+    /// <summary>How far a curved line of paint may stray from its curve; the shading of a solid hides more.</summary>
+    private const float PaintTolerance = 0.01f;
+
     private readonly List<float> _measures = [];
     private readonly List<RecipePoint> _points;
     private readonly List<List<RecipePoint>> _holes = [];
@@ -52,6 +55,9 @@ internal sealed class ShapePart
 
     public List<RecipePoint> Path() => Shaped(_points, isClosed: Has("loop"));
 
+    /// <summary>The path of a line of paint, curved more closely than that of a solid, as its edges lie open to view.</summary>
+    public List<RecipePoint> PaintPath() => Shaped(_points, isClosed: Has("loop"), PaintTolerance);
+
     /// <summary>The closed outline, anticlockwise.</summary>
     public List<Vector2> Outline() => Closed(Has("sym") ? Outlines.Symmetric(_points) : _points);
 
@@ -61,11 +67,11 @@ internal sealed class ShapePart
     private List<Vector2> Closed(List<RecipePoint> points) =>
         Outlines.Anticlockwise([.. Shaped(points, isClosed: true).Select(point => point.Flat)]);
 
-    private List<RecipePoint> Shaped(List<RecipePoint> points, bool isClosed)
+    private List<RecipePoint> Shaped(List<RecipePoint> points, bool isClosed, float tolerance = Outlines.Tolerance)
     {
         if (points.Count < (isClosed ? 3 : 2))
             throw new FormatException($"a {Shape} needs more points");
-        return Has("smooth") ? Outlines.Smooth(points, isClosed) : points;
+        return Has("smooth") ? Outlines.Smooth(points, isClosed, tolerance) : points;
     }
 
     private void ReadOption(string word, RecipeWords words)

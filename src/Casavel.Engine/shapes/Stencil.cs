@@ -15,7 +15,8 @@ internal sealed class Stencil(List<Plane> planes, int rgb)
             "band" => [(Rectangle(100, part.Measure(0)), part.Rgb)],
             "tile" => [(Rectangle(part.Measure(0), part.Measure(1)), part.Rgb)],
             "patch" => [.. ConvexPieces(part.Outline()).Select(piece => (piece, part.Rgb))],
-            "line" => [.. Strokes(part.Path(), part.Measure(0), part.Has("loop")).Select(stroke => (stroke, part.Rgb))],
+            "line" => [.. Strokes.Of(part.PaintPath().Select(point => point.Flat), part.Measure(0), part.Has("loop"))
+                .Select(stroke => (stroke, part.Rgb))],
             _ => null,
         };
         return figures
@@ -92,17 +93,6 @@ internal sealed class Stencil(List<Plane> planes, int rgb)
 
     private static List<List<Vector2>> ConvexPieces(List<Vector2> outline) =>
         Outlines.IsConvex(outline) ? [outline] : EarClipper.Triangulate(outline, []);
-
-    /// <summary>Each stroke overshoots a little, to close the gap on the outside of a bend; a loop ends where it began.</summary>
-    private static IEnumerable<List<Vector2>> Strokes(List<RecipePoint> path, float width, bool isLoop)
-    {
-        var ends = isLoop ? path.Skip(1).Append(path[0]) : path.Skip(1);
-        return path.Zip(ends, (from, to) =>
-        {
-            var overshoot = Vector2.Normalize(to.Flat - from.Flat) * width / 5;
-            return Strip(from.Flat - overshoot, to.Flat + overshoot, width);
-        });
-    }
 
     private static List<Vector2> Strip(Vector2 from, Vector2 to, float width)
     {

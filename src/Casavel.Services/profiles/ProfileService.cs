@@ -2,6 +2,11 @@ using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
+// What proves who a player is, and so opens the profile to whoever has it.
+[assembly: Secret("user_id")]
+[assembly: Secret("restore_key")]
+[assembly: Secret("push_token")]
+
 namespace Casavel.Services;
 
 /// <summary>
@@ -139,7 +144,7 @@ public sealed class ProfileService(string folder, string removeSegment, Journal 
             ? Refuse(400, Verdict.Malformed, "Expected a POST of a JSON object with a user_id.")
             : Transact(operation, request);
 
-        journal.Write(call, new { userId = request?.user_id, dataLength = request?.data.Length, httpStatus = reply.Status });
+        journal.Write(call, new { user_id = request?.user_id, dataLength = request?.data.Length, httpStatus = reply.Status });
         return reply;
     }
 

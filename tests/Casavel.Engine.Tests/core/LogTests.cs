@@ -18,4 +18,18 @@ public class LogTests
         Assert.All(files, file => Assert.InRange(file.Length, 1, 1_100_000));
         Assert.EndsWith("last", File.ReadLines(world.Runtime.Log.Path).Last());
     }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_done_without_and_the_player_told_once()
+    {
+        using var world = new TestWorld();
+        Directory.CreateDirectory(world.Runtime.Log.Path);
+
+        Log.Info("first");
+        Log.Info("second");
+
+        Assert.Single(world.Logged, line => line.StartsWith("game.log cannot be written. The game goes on without its log."));
+        Assert.Equal(["first", "second"], world.Logged.Where(line => !line.StartsWith("game.log")));
+        Assert.Empty(Directory.GetFileSystemEntries(world.Runtime.Log.Path));
+    }
 }

@@ -56,7 +56,7 @@ public sealed class OddFileTests : IDisposable
         var path = Path.Combine(_world.DataFolder, "other.log");
         OddFiles.MakePipe(path);
 
-        using var log = new LogFile(path);
+        using var log = new LogFile(path, _world.Runtime.Secrets);
         OddFiles.EndsSoon(path, () => log.Write(LogLevel.Info, "a line"));
 
         Assert.Contains(_world.Logged, line => line.StartsWith("other.log cannot be written"));

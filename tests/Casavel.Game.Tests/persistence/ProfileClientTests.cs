@@ -82,6 +82,23 @@ public sealed class ProfileClientTests
             """, network.LastRequest);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"temporal_id": ""}""")]
+    [InlineData("""{"temporal_id": 5}""")]
+    public void A_temporary_id_that_is_missing_or_unreadable_is_made_anew_and_kept(string preferences)
+    {
+        using var world = new TestWorld();
+        File.WriteAllText(Path.Combine(world.DataFolder, "preferences.json"), preferences);
+
+        var made = UserProfile.TemoralId;
+
+        Assert.True(Guid.TryParseExact(made, "D", out _), $"[{made}] is no id.");
+        Assert.Equal(made, UserProfile.TemoralId);
+        world.Restart();
+        Assert.Equal(made, UserProfile.TemoralId);
+    }
+
     [Fact]
     public void Only_a_tester_can_remove_the_profile()
     {
@@ -100,9 +117,10 @@ public sealed class ProfileClientTests
     public void A_second_device_restores_the_first_ones_profile_from_the_server_and_the_key_is_written_nowhere()
     {
         using var server = new ServerProcess();
-        string key;
+        string key, device;
         using (var first = server.Connect())
         {
+            device = Device.Id;
             (key, var records) = Fetch(first);
             Assert.Matches("^[0-9a-f]{32}$", key);
             Assert.Empty(records!);
@@ -123,7 +141,10 @@ public sealed class ProfileClientTests
         Assert.Equal(12, Repository.Data.GameLevel);
         Assert.Equal(key, Fetch(second).Key);
         Assert.DoesNotContain(second.Logged, line => line.Contains(key));
-        Assert.DoesNotContain(key, File.ReadAllText(Path.Combine(server.Folder, "journal", "profiles.jsonl")));
+        var journal = File.ReadAllText(Path.Combine(server.Folder, "journal", "profiles.jsonl"));
+        Assert.DoesNotContain(key, journal);
+        Assert.DoesNotContain(device, journal);
+        Assert.Contains(Secrets.Hidden, journal);
     }
 
     private static string Blob(FieldData field) =>

@@ -47,12 +47,12 @@ public sealed class RecordStreamTests : IDisposable
     }
 
     [Theory]
-    [InlineData("foreign value")]
-    [InlineData("foreign record type")]
-    [InlineData("known type that is no record")]
-    [InlineData("cycle")]
-    [InlineData("huge array")]
-    public void A_hostile_stream_is_refused_and_constructs_nothing_foreign(string attack)
+    [InlineData("foreign value", "names a type that no saved record holds")]
+    [InlineData("foreign record type", "names a type that no saved record holds")]
+    [InlineData("known type that is no record", "A field set in the stream is not that of a saved record")]
+    [InlineData("cycle", "holds more than any saved record does")]
+    [InlineData("huge array", "holds an array that is too long")]
+    public void A_hostile_stream_is_refused_and_constructs_nothing_foreign(string attack, string reason)
     {
         var set = new FieldDataRepository([new FieldData("m_UserName", typeof(string), null)], typeof(Repository));
         set.ObjectType =
@@ -69,7 +69,14 @@ public sealed class RecordStreamTests : IDisposable
 
         Assert.False(BinarySerializer.DeserializeFromString(blob, out DataManagersCollection _));
         Assert.Equal(madeBefore, Foreign.Made);
-        Assert.DoesNotContain(_world.Logged, line => line.Contains("assamblyName []"));
+        Assert.Contains(_world.Logged, line => line.StartsWith("BinaryDeserialize failed: ") && line.Contains(reason));
+        if (attack.StartsWith("foreign"))
+        {
+            // The names of the class and of its library, as the stream gives them.
+            const string Library = "Casavel.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+            var refused = $"Type for typeName [{typeof(Foreign).FullName}] and assamblyName [{Library}] wasn't found!";
+            Assert.Contains(refused, _world.Logged);
+        }
     }
 
     [Fact]

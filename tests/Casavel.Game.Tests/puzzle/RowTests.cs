@@ -5,6 +5,50 @@ namespace Casavel.Game.Tests;
 
 public sealed class RowTests
 {
+    /// <summary>The dish drawn on each lid of the row: 110 pixels of a picture at 960 to the unit.</summary>
+    private const float Ring = 0.1146f;
+
+    [Fact]
+    public void Every_kind_of_toy_settles_inside_the_ring_of_its_slot_and_fills_most_of_it()
+    {
+        List<string> misfits = [];
+
+        // A board at a time for a few dozen kinds, which are done before the first advert would pause play.
+        foreach (var kinds in Enum.GetValues<ObjectType>().Where(kind => kind != None).Chunk(40))
+        {
+            using var board = new Board().Started();
+            var slot = board.Row.Slots[0].position;
+            foreach (var kind in kinds)
+            {
+                var toy = new ToyTemplate(kind).Instantiate(slot.Position + Maths.Up * 0.1f, Quaternion.Identity)!;
+                Assert.True(board.Row.TryAddObject(toy));
+                board.World.Run(0.5);
+
+                var reach = Reach(toy, slot.Position);
+                if (reach is > Ring or < Ring * 0.75f)
+                    misfits.Add($"{kind} reaches {reach:0.000}");
+                board.Row.TryRemoveObject(toy);
+                toy.Entity.Destroy();
+                board.World.Step();
+            }
+        }
+
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void A_wide_toy_dragged_in_at_its_held_size_shrinks_into_its_ring()
+    {
+        using var board = new Board("airplane, train, guitar, pencil").Started();
+        var toy = board.Toy(airplane);
+        board.Hold(toy, board.RowPoint);
+        board.World.Run(0.1);
+        board.World.Runtime.Input.SetButton(PointerButton.Left, false);
+        board.World.Run(1);
+
+        Assert.Same(toy, board.Row.Slots[0].Object);
+        Assert.InRange(Reach(toy, board.Row.Slots[0].position.Position), Ring * 0.75f, Ring);
+    }
     [Fact]
     public void A_held_toy_stays_under_the_pointer_and_one_let_go_on_the_wood_slides_back_onto_the_felt()
     {
@@ -81,6 +125,11 @@ public sealed class RowTests
         board.World.Run(3);
         Assert.Equal(stars, board.Text("Hud/Stars/Amount"));
     }
+
+    /// <summary>How far the toy's outline reaches from a point, as the camera above the table sees it.</summary>
+    private static float Reach(MatchObject toy, Vector3 centre) => toy.Require<MeshRenderer>().Mesh!.Geometry.Positions
+        .Select(point => toy.Transform.PointToWorld(point) - centre)
+        .Max(offset => new Vector2(offset.X, offset.Z).Length());
 
     private static void AssertBackInThePile(MatchObject toy)
     {

@@ -20,6 +20,7 @@ public sealed class ProfileDatabaseTests : IDisposable
     [InlineData("text")]
     [InlineData("zeros")]
     [InlineData("other columns")]
+    [InlineData("a page that no request reads")]
     public void The_games_own_service_keeps_a_damaged_database_aside_and_begins_a_new_one(string damage)
     {
         var bytes = Damage(damage);
@@ -78,7 +79,22 @@ public sealed class ProfileDatabaseTests : IDisposable
     private byte[] Damage(string kind)
     {
         Directory.CreateDirectory(Folder);
-        if (kind == "other columns")
+        if (kind == "a page that no request reads")
+        {
+            // Profiles of a page or so each; the page of one in the middle is broken, which only a check of the whole file finds.
+            var profiles = new ProfileService(Folder, "remove1", Journal.Of("profiles"), setsDamageAside: true);
+            for (var i = 0; i < 40; i++)
+            {
+                var upload = $$"""{"user_id":"u{{i}}","data":"mark{{i:00}}{{new string('x', 3000)}}"}""";
+                profiles.Answer("POST", "api/data/set", Encoding.UTF8.GetBytes(upload));
+            }
+
+            var bytes = File.ReadAllBytes(Database);
+            var page = bytes.AsSpan().IndexOf("mark20"u8) / 4096;
+            bytes.AsSpan(page * 4096, 8).Fill(0xFF);
+            File.WriteAllBytes(Database, bytes);
+        }
+        else if (kind == "other columns")
         {
             using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
             connection.Open();

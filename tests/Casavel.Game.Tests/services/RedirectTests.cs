@@ -26,4 +26,19 @@ public sealed class RedirectTests
         Assert.Equal(1, service.Aimed);
         Assert.Equal(0, service.Trapped);
     }
+
+    [Fact]
+    public void The_connection_probe_takes_a_redirect_for_no_answer_and_follows_it_nowhere()
+    {
+        using var probe = new LoopbackHost(HostFault.Redirect302);
+
+        // With no network of the host's, the probe goes out through the machine's own.
+        using var world = new TestWorld();
+        var settings = $$"""{"FirstProbeAddress": "{{probe.Address}}/"}""";
+        File.WriteAllText(Path.Combine(world.DataFolder, "settings.json"), settings);
+
+        Assert.False(ConnectionProbe.Succeeds());
+        Assert.Equal(1, probe.Aimed);
+        Assert.Equal(0, probe.Trapped);
+    }
 }

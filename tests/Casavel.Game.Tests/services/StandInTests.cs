@@ -145,7 +145,7 @@ public sealed class StandInTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var journal = new Journal(_world.DataFolder, "piped", () => Clock.UtcNow);
+        var journal = new Journal(_world.DataFolder, "piped", () => Clock.UtcNow, _world.Runtime.Secrets);
         Directory.CreateDirectory(Path.GetDirectoryName(journal.FilePath)!);
         OddFiles.MakePipe(journal.FilePath);
 

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
+using System.Text;
 using ABManager;
+using Casavel.Services;
 using Meta.Bundles;
 using Meta.SceneManagement;
 
@@ -17,6 +20,38 @@ public sealed class BootTests
         Scenes.Load("Test");
         world.Step(2);
         Assert.Equal("Test", Scenes.Active.Name);
+    }
+
+    /// <summary>
+    /// The host holds each answer of the file host for nearly as long as its request allows: 8 s for the settings and the
+    /// manifest, 20 s for a bundle. They share one limit, so the bundle gives up by then. Game time runs in large frames.
+    /// </summary>
+    [Fact]
+    public void A_host_that_answers_each_request_just_in_time_holds_a_first_start_for_one_limit_in_all()
+    {
+        // Less its FirstSceneLoader, which acts only once in a process.
+        const string Scene = "scenes/Loading.yaml";
+        var loading = Encoding.UTF8.GetString(ContentFolder.Locate().Read(Scene)).Replace("FirstSceneLoader: {}", "");
+        var host = new LateHost(WebServices.InProcess());
+        using var world = new TestWorld(host, (Scene, loading));
+        Scenes.Load("Loading");
+        var start = Clock.RealTime;
+
+        while (!world.Logged.Any(line => line.StartsWith("Total lounch lasted")))
+        {
+            Assert.InRange(Clock.RealTime - start, 0, 60);
+            host.Release(JustInTime);
+            world.Runtime.Background.Settle(TimeSpan.FromMilliseconds(5));
+            world.Runtime.Step(0.1);
+        }
+
+        Assert.InRange(Clock.RealTime - start, 19, 24);
+        Assert.Contains("Manifest downloading result: True", world.Logged);
+        Assert.Contains(world.Logged, line => line.Contains("[Request timeout] while downloading [collections_n_localization]"));
+
+        // The profile service answers at once; the file host a moment before the request's own time-out.
+        static float JustInTime(string path) =>
+            path.StartsWith("/api/") ? 0 : path.EndsWith("/remote_settings") || path.EndsWith("/Android") ? 7 : 19;
     }
 
     [Theory]
@@ -66,5 +101,33 @@ public sealed class BootTests
         Assert.Equal((exists, exists ? host.Files[name].Length : 0), size);
         Assert.Equal((exists, exists), opened);
         Assert.False(AssetBundleManager.BundleIsLoaded(name));
+    }
+
+    /// <summary>Answers as the services in the process do, but only when the test lets an answer go.</summary>
+    private sealed class LateHost(HttpMessageHandler services) : DelegatingHandler(services)
+    {
+        private readonly ConcurrentDictionary<TaskCompletionSource, string> _held = [];
+        private readonly Dictionary<TaskCompletionSource, float> _seen = [];
+
+        /// <summary>Lets go of each answer that has been held for its patience, in seconds of game time, by its path.</summary>
+        public void Release(Func<string, float> patience)
+        {
+            foreach (var (answer, path) in _held)
+            {
+                var seen = _seen.TryAdd(answer, Clock.RealTime) ? Clock.RealTime : _seen[answer];
+                if (Clock.RealTime - seen >= patience(path) && _held.TryRemove(answer, out _))
+                    answer.SetResult();
+            }
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, System.Threading.CancellationToken cancellation)
+        {
+            var answer = await base.SendAsync(request, cancellation);
+            var release = new TaskCompletionSource();
+            _held[release] = request.RequestUri!.AbsolutePath;
+            await release.Task.WaitAsync(cancellation);
+            return answer;
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Casavel.Persistence;
 using Casavel.Services;
 
 namespace Plugins;
@@ -116,9 +115,9 @@ public sealed partial class Notification : ApplicationPlugin
     private void RegisterForPush(string providerName, string registrationId)
     {
         Service.Follow("all");
-        Log.Info($"NOTIFICATION LOG: playerId: [{UserProfile.PlayerId}]; providerName: [{providerName}]; "
-            + $"registrationId: [{Secrets.Mask(registrationId)}];".Color(Color.Green));
         UserProfile.SetPushToken(registrationId);
+        Log.Info($"NOTIFICATION LOG: playerId: [{UserProfile.PlayerId}]; providerName: [{providerName}]; "
+            + $"registrationId: [{registrationId}];".Color(Color.Green));
     }
 
     private void ReportPushFailure(string error) => Log.Error($"NOTIFICATION WARNING: [{error}]");

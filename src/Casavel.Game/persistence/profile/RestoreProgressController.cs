@@ -1,5 +1,4 @@
 using System.Collections;
-using Casavel.Persistence;
 using Casavel.Services;
 
 namespace DataManagement;
@@ -103,15 +102,16 @@ public sealed class RestoreProgressController : Component
 
     public void UserDataCallback(string userId, string playerId, string restoreKey, DataManagersCollection? data, bool result)
     {
-        Globals.BuildLog($"receiving data packet from server including id[{Secrets.Mask(userId)}], "
-            + $"restore_key[{Secrets.Mask(restoreKey)}] and data[{data}] with result: [{result}]");
-        if (!result)
-            return;
+        if (result)
+        {
+            UserProfile.SetUserId(userId);
+            UserProfile.SetPlayerId(playerId);
+            UserProfile.SetRestoreKey(restoreKey);
+        }
 
-        UserProfile.SetUserId(userId);
-        UserProfile.SetPlayerId(playerId);
-        UserProfile.SetRestoreKey(restoreKey);
-        if (data is null)
+        Globals.BuildLog($"receiving data packet from server including id[{userId}], "
+            + $"restore_key[{restoreKey}] and data[{data}] with result: [{result}]");
+        if (!result || data is null)
             return;
 
         if (data.DeepComparsion(Repository.Data) <= 0)

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Text;
 using System.Text.Json;
-using Casavel.Persistence;
 using Meta.Core;
 
 /// <summary>
@@ -51,7 +50,7 @@ public sealed partial class ServerPostRequest : Singleton<ServerPostRequest>
         Run(StartPost(input_json, url), Prefix, getReqInfo, transfer =>
         {
             if (!transfer.Failed)
-                Log.Info($"{Prefix}requestText: [{Secrets.MaskIn(transfer.Text)}];");
+                Log.Info($"{Prefix}requestText: [{transfer.Text}];");
 
             var error = ReadReply<T2>(transfer, out var reply);
             if (error is not null)

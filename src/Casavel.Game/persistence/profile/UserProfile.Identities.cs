@@ -1,5 +1,9 @@
-using Casavel.Persistence;
 using Casavel.Services;
+
+// The player's credentials; the player id only names a profile. See Secrets.
+[assembly: Secret(DataManagement.UserProfile.UserIdKey)]
+[assembly: Secret(DataManagement.UserProfile.RestorePrefsKey)]
+[assembly: Secret(DataManagement.UserProfile.PushTokenKey)]
 
 namespace DataManagement;
 
@@ -35,9 +39,12 @@ public static partial class UserProfile
 
     public static void SetUserId(string value)
     {
-        LogChange("user id", Secrets.Mask(value));
         if (!IsKnownByDevice)
             ReliableStorage.SetString(UserIdKey, value);
+        else
+            // The service may know the profile by the id of the device that made it, which proves who the player is all the same.
+            Runtime.Current.Secrets.Keep(value);
+        LogChange("user id", value);
     }
 
     public static void SetPlayerId(string value)
@@ -49,12 +56,13 @@ public static partial class UserProfile
 
     public static void SetRestoreKey(string value)
     {
-        LogChange("restore key", Secrets.Mask(value));
         ReliableStorage.SetString(RestorePrefsKey, value);
+        LogChange("restore key", value);
     }
 
     public static void SetPushToken(string value) => ReliableStorage.SetString(PushTokenKey, value);
 
+    /// <summary>After the change, so that the log knows a new secret by then.</summary>
     private static void LogChange(string identity, string value) =>
         Globals.BuildLog($"USER PROFILE LOG: Set {identity}: [{value}];");
 }

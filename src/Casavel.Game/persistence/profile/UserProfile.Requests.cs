@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Casavel.Persistence;
 using Casavel.Services;
 using Plugins;
 
@@ -17,7 +16,7 @@ public static partial class UserProfile
 
             public static UserID Current()
             {
-                Globals.BuildLog($"Collecting a packet with id[{Secrets.Mask(UserId)}] to send a data request to the server");
+                Globals.BuildLog($"Collecting a packet with id[{UserId}] to send a data request to the server");
                 return new UserID(UserId, Repository.Data.UserName);
             }
         }

@@ -89,6 +89,13 @@ public sealed class DragManager : Component
             dragObject.Velocity = (ray.At(distance) - dragObject.Position) * Clock.PhysicsDelta * Pull;
     }
 
+    /// <summary>Stops growing or shrinking a toy that someone else now sizes.</summary>
+    public static void LeaveScale(MatchObject toy)
+    {
+        if (tween?.Target == toy.Transform)
+            tween.Kill();
+    }
+
     private static void Scale(Transform toy, float to)
     {
         // The tween of the toy before must run out, or that toy would stay too large.

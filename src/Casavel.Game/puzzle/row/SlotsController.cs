@@ -14,6 +14,10 @@ public sealed partial class SlotsController : Component, ITriggerListener
 
     /// <summary>A factor on the time that a toy takes to settle.</summary>
     [Content] private float m_TweenSpeed = 1;
+
+    /// <summary>How far from its slot's centre a toy in the row reaches, seen from above: inside the slot's ring.</summary>
+    [Content] private float m_SlotRadius = 0.1f;
+
     [Content] private Signal m_OnMatchingFailed = new();
 
     private int currentSlotId;
@@ -103,16 +107,38 @@ public sealed partial class SlotsController : Component, ITriggerListener
             TryRemoveObject(toy);
     }
 
+    /// <summary>
+    /// The scale at which a toy, turned to its pose in the row, reaches just as far as a slot allows. Each toy is measured by its
+    /// own outline from above, so that a wide one shrinks into its ring and a small one grows to fill it.
+    /// </summary>
+    public float ScaleInSlot(MatchObject toy)
+    {
+        if (toy.Get<MeshRenderer>()?.Mesh?.Geometry is not { Positions.Length: > 0 } mesh)
+            return 1;
+
+        var pose = Rotations.FromEuler(toy.DefaultRotation);
+        var reach = 0f;
+        foreach (var point in mesh.Positions)
+        {
+            var turned = pose.Turn(point);
+            reach = MathF.Max(reach, new Vector2(turned.X, turned.Z).Length());
+        }
+
+        return reach > 0 ? m_SlotRadius / reach : 1;
+    }
+
     private Slot? SlotOf(MatchObject? toy) => Array.Find(slots, slot => slot.Object == toy);
 
-    /// <summary>The toy hops over its slot, turns to its best pose and drops in.</summary>
+    /// <summary>The toy hops over its slot, turns to its best pose, takes the slot's size and drops in.</summary>
     private void Settle(MatchObject toy, Slot slot)
     {
         var renderer = toy.Require<MeshRenderer>();
         var overSlot = Maths.Up * (renderer.Mesh?.Geometry.Bounds.Size.Y ?? 0);
         var hop = toy.Transform.TweenLocalPosition(overSlot, m_TweenSpeed * 0.4f).Eased(Ease.Linear);
         var turn = toy.Transform.TweenRotation(toy.DefaultRotation, m_TweenSpeed * 0.3f).Eased(Ease.Linear).After(0.1f);
-        slot.Settling = Tween.Sequence().Insert(0, hop).Insert(0, turn).For(this).WhenDone(Drop);
+        DragManager.LeaveScale(toy);
+        var fit = toy.Transform.TweenScale(ScaleInSlot(toy), m_TweenSpeed * 0.4f);
+        slot.Settling = Tween.Sequence().Insert(0, hop).Insert(0, turn).Insert(0, fit).For(this).WhenDone(Drop);
 
         void Drop()
         {

@@ -5,17 +5,18 @@ using Tovix.Metagame.RoomControl;
 
 namespace Meta.SceneManagement;
 
-// The bundles of a start, one at a time. None that fails stops it, and together they may hold it up for only so long.
+// The bundles of a start, one at a time. None that fails stops it, and with the settings they may hold it up for only so long.
 public sealed partial class FirstViewSceneController
 {
     /// <summary>How much of the bar they fill.</summary>
     private const float BundlesShare = 0.95f;
 
     /// <summary>
-    /// Real seconds that the start waits for all its bundle downloads together, so that a silent file host costs it one
-    /// time-out. The downloads that have not begun by then are left to the background queue.
+    /// Real seconds that the start waits for all its requests together, the remote settings, the manifest and the bundles, so
+    /// that a file host that is silent, or answers each request just in time, costs it one time-out. Each request gives up by
+    /// then; a room's download that is under way goes on by itself, and those that have not begun are left to the background.
     /// </summary>
-    private const float BundlesSeconds = 20;
+    private const float StartSeconds = 20;
 
     [Content] private AssetBundleManager? m_BundleManager;
     [Content] private LoaderDictionary m_Loaders = [];
@@ -39,17 +40,18 @@ public sealed partial class FirstViewSceneController
             BundleManager.StartRoutine(collection.UnpackBundleAsync(BundleManager, index));
     }
 
-    private IEnumerator LoadBundles(Dictionary<RoomType, BaseRoomCollection?> collections)
+    private IEnumerator LoadBundles(Dictionary<RoomType, BaseRoomCollection?> collections, float deadline)
     {
         BundleManager.GetBundlesDirectory(out var url);
         var stopwatch = Stopwatch.StartNew();
-        yield return BundleManager.DownloadPlaformManifest(url, ProgressBetween(0.33f, 0.67f), OnManifestDownloadingCompleted);
+        yield return BundleManager.DownloadPlaformManifest(
+            url, ProgressBetween(0.33f, 0.67f), OnManifestDownloadingCompleted, deadline);
         LogDuration("Receipt of the manifest", stopwatch);
 
         stopwatch.Restart();
-        var deadline = Clock.RealTime + BundlesSeconds;
         yield return BundleManager.LoadBundleFromServerOrStreamingAssets(
-            url, m_CollectionsAndLocalizations, ProgressBetween(0.67f, BundlesShare), RoomSetsStreamingLoader.InitilizeTables);
+            url, m_CollectionsAndLocalizations, ProgressBetween(0.67f, BundlesShare), RoomSetsStreamingLoader.InitilizeTables,
+            deadline);
         LogDuration("Receipt of the roomColls/levels/localizations", stopwatch);
         Globals.BuildLog("Manifest is downloaded!");
 
@@ -106,7 +108,7 @@ public sealed partial class FirstViewSceneController
         {
             if (Clock.RealTime >= deadline)
             {
-                Log.Warning($"The start has waited [{BundlesSeconds}] seconds for its downloads; [{bundle.Name}] follows later.");
+                Log.Warning($"The start has waited [{StartSeconds}] seconds for its requests; [{bundle.Name}] follows later.");
                 BundleManager.EnqueueAsyncBundleLoading(bundle);
                 continue;
             }

@@ -72,12 +72,14 @@ public sealed partial class FirstViewSceneController : SimpleSceneController<Man
         TechString = "(resource check...)";
         LeaveActiveScene();
 
-        yield return BundleManager.GetRemoteSettigs(ProgressBetween(0, 0.33f), (settings, _) => m_RemoteSettigsJson = settings);
+        var deadline = Clock.RealTime + StartSeconds;
+        yield return BundleManager.GetRemoteSettigs(
+            ProgressBetween(0, 0.33f), (settings, _) => m_RemoteSettigsJson = settings, deadline);
         if (ObeyRemoteSettings())
             yield break;
 
         var collections = new Dictionary<RoomType, BaseRoomCollection?>();
-        yield return LoadBundles(collections);
+        yield return LoadBundles(collections, deadline);
 
         ViewProgress(BundlesShare);
         LogDuration("Subthread despatching", Stopwatch.StartNew());

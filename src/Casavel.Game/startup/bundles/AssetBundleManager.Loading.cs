@@ -29,13 +29,15 @@ public sealed partial class AssetBundleManager
     /// Gets one version of a bundle through the cache. A download in flight is joined, and outlives its callers.
     /// </summary>
     /// <param name="reload">Replaces a bundle that is loaded, and destroys its assets.</param>
+    /// <param name="deadline">The real time by which a new download gives up, if that is sooner than its own time-out.</param>
     public IEnumerator DownloadBundle(
         string? full_url,
         string bundle_name,
         BundleHash hash,
         BundleProgressCallback? progress_callback = null,
         BundleCompletionCallback? completion_callback = null,
-        bool reload = false)
+        bool reload = false,
+        float deadline = float.PositiveInfinity)
     {
         if (!reload && GetBundle(bundle_name).OrNull() is { } loaded)
         {
@@ -55,7 +57,8 @@ public sealed partial class AssetBundleManager
             loading = m_BundleLoadingsDictionary[bundle_name] = new BundleLoading();
 
         SubscribeOnBundleLoading(bundle_name, progress_callback, completion_callback);
-        yield return loading.Work ??= StartRoutine(Download($"{full_url.TrimEnd('/')}/{bundle_name}", bundle_name, hash, reload));
+        var url = $"{full_url.TrimEnd('/')}/{bundle_name}";
+        yield return loading.Work ??= StartRoutine(Download(url, bundle_name, hash, reload, TimeoutBy(DownloadSeconds, deadline)));
     }
 
     /// <summary>Opens the first cached version.</summary>
@@ -83,11 +86,13 @@ public sealed partial class AssetBundleManager
     }
 
     /// <summary>Tries the file host, then the cache, then the package.</summary>
+    /// <param name="deadline">The real time by which the download gives up, if that is sooner than its own time-out.</param>
     public IEnumerator LoadBundleFromServerOrStreamingAssets(
         string? server_url,
         string bundle_name,
         BundleProgressCallback? progress_callback,
-        BundleCompletionCallback? completion_callback)
+        BundleCompletionCallback? completion_callback,
+        float deadline = float.PositiveInfinity)
     {
         Globals.BuildLog($"Start to load asset: [{bundle_name}]");
         var isDownloaded = false;
@@ -95,7 +100,7 @@ public sealed partial class AssetBundleManager
         {
             isDownloaded = result;
             Globals.BuildLog($"Bundles loaded with result: [{result}]");
-        });
+        }, deadline: deadline);
 
         Log.Info($"bundle_name: [{bundle_name}]; server_loading_result: [{isDownloaded}];");
         if (isDownloaded)
@@ -155,10 +160,10 @@ public sealed partial class AssetBundleManager
             Guard.Run(() => listener(bundle, bundle != null));
     }
 
-    private IEnumerator Download(string url, string name, BundleHash hash, bool reload)
+    private IEnumerator Download(string url, string name, BundleHash hash, bool reload, float timeout)
     {
         var loading = m_BundleLoadingsDictionary[name];
-        var request = BundleRequest.Download(url, name, hash, DownloadSeconds);
+        var request = BundleRequest.Download(url, name, hash, timeout);
         yield return Follow(request, (progress, _, _) => Guard.Run(() => loading.OnProggress?.Invoke(progress, 1, "MB")));
 
         if (request.Failed)

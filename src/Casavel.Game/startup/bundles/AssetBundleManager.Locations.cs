@@ -75,13 +75,17 @@ public sealed partial class AssetBundleManager
     public bool FindInStreamingAssets(string bundle_name) => FileExists(PackagedBundles, bundle_name);
 
     /// <summary>Fetches the settings and, when they arrive, sets <see cref="FullBundleDirectory"/> by them.</summary>
-    public IEnumerator GetRemoteSettigs(BundleProgressCallback? progress_callback, Action<RemoteSettigsJson?, bool> on_complete)
+    /// <param name="deadline">The real time by which the request gives up, if that is sooner than its own time-out.</param>
+    public IEnumerator GetRemoteSettigs(
+        BundleProgressCallback? progress_callback,
+        Action<RemoteSettigsJson?, bool> on_complete,
+        float deadline = float.PositiveInfinity)
     {
         var stopwatch = Stopwatch.StartNew();
         var url = $"{TargetDirectoryUrl}/{m_RemoteSettingsName}";
         Globals.BuildLog($"BUILD LOG: json_url: [{url}]");
 
-        var request = WebRequest.Get(url, SmallFileSeconds, MaxSettingsSize);
+        var request = WebRequest.Get(url, TimeoutBy(SmallFileSeconds, deadline), MaxSettingsSize);
         yield return Follow(request, progress_callback);
 
         if (ReadSettings(request, out var error) is not { } settings)
@@ -96,6 +100,12 @@ public sealed partial class AssetBundleManager
         on_complete(settings, true);
         Log.Info($"remote settings span: [{stopwatch.Elapsed.TotalSeconds:0.00}s]");
     }
+
+    /// <summary>
+    /// A request's own time-out, or what is left until the deadline when that is less, so that the requests of a start share one
+    /// limit. One that has passed leaves a moment, as a time-out of 0 is none.
+    /// </summary>
+    private static float TimeoutBy(float seconds, float deadline) => Math.Clamp(deadline - Clock.RealTime, 0.01f, seconds);
 
     private static RemoteSettigsJson? ReadSettings(WebRequest request, out string? error)
     {

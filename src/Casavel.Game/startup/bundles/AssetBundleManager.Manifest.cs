@@ -30,15 +30,20 @@ public sealed partial class AssetBundleManager
         m_Manifest != null && BundleCache.Versions(bundle_name) is [.., var newest] && newest == m_Manifest.HashOf(bundle_name);
 
     public IEnumerator DownloadPlaformManifest(
-        string? full_url, BundleProgressCallback? progress_callback, ManifestCompletionCallback? completion_callback) =>
-        DownloadManifest(full_url, PlatformName ?? "", progress_callback, completion_callback);
+        string? full_url,
+        BundleProgressCallback? progress_callback,
+        ManifestCompletionCallback? completion_callback,
+        float deadline = float.PositiveInfinity) =>
+        DownloadManifest(full_url, PlatformName ?? "", progress_callback, completion_callback, deadline);
 
     /// <summary>Once a manifest has arrived, valid or not, later calls only repeat the verdict.</summary>
+    /// <param name="deadline">The real time by which the request gives up, if that is sooner than its own time-out.</param>
     public IEnumerator DownloadManifest(
         string? full_url,
         string manifest_name,
         BundleProgressCallback? progress_callback,
-        ManifestCompletionCallback? completion_callback)
+        ManifestCompletionCallback? completion_callback,
+        float deadline = float.PositiveInfinity)
     {
         if (!Contains(manifest_name))
         {
@@ -47,7 +52,7 @@ public sealed partial class AssetBundleManager
             if (Device.IsOnline)
                 ClearCachedManifest(manifest_name);
 
-            var request = BundleRequest.DownloadFresh(url, manifest_name, SmallFileSeconds);
+            var request = BundleRequest.DownloadFresh(url, manifest_name, TimeoutBy(SmallFileSeconds, deadline));
             yield return Follow(request, progress_callback);
 
             if (request.Open() is not { } bundle)
