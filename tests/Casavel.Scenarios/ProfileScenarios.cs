@@ -1,8 +1,8 @@
-using System.Net;
 using System.Net.Http.Json;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using Casavel.Loopback;
+using Casavel.Services;
 using DataManagement;
 
 namespace Casavel.Scenarios;
@@ -89,19 +89,15 @@ public sealed class ProfileScenarios
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("<html>garbage")]
-    [InlineData("""{"status":"0","data":{"player_id":"7","restore_key":"k","data":"AAEAAAD/////AQAAAAAAAAAQAQAAAP///38="}}""")]
-    public async Task A_service_that_is_down_silent_or_hostile_changes_nothing_and_the_game_goes_on(string? reply)
+    [InlineData(HostFault.Down, null)]
+    [InlineData(HostFault.Silent, null)]
+    [InlineData(HostFault.Garbage, null)]
+    [InlineData(HostFault.Forged, """{"status":"0","data":{"player_id":"7","restore_key":"k","data":"AAEAAAD/////AQAAAAAAAAAQAQAAAP///38="}}""")]
+    public async Task A_service_that_is_down_silent_or_hostile_changes_nothing_and_the_game_goes_on(HostFault fault, string? reply)
     {
-        using var service = new TcpListener(IPAddress.Loopback, 0);
-        service.Start();
-        using var player = PlayerOf($"http://{service.LocalEndpoint}");
-        if (reply == null)
-            service.Stop();
-        else if (reply != "")
-            _ = AnswerEveryoneWith(service, reply);
+        var body = Encoding.UTF8.GetBytes(reply ?? "");
+        using var service = new LoopbackHost(fault, answer: _ => new WebReply(200, body));
+        using var player = PlayerOf(service.Address);
         await player.Play(Start);
         var before = File.ReadAllBytes(Path.Combine(player.DataFolder, RecordFile));
 
@@ -138,17 +134,5 @@ public sealed class ProfileScenarios
         var stream = Convert.ToBase64String(File.ReadAllBytes(Path.Combine(player.DataFolder, RecordFile)));
         Assert.True(BinarySerializer.DeserializeFromString(stream, out FieldDataRepository fields));
         return (Repository)DataBase.Create(fields);
-    }
-
-    /// <summary>Ends, with an exception that nobody awaits, when the listener is disposed of.</summary>
-    private static async Task AnswerEveryoneWith(TcpListener service, string body)
-    {
-        var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
-        while (true)
-        {
-            using var client = await service.AcceptTcpClientAsync();
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
-            await client.GetStream().CopyToAsync(Stream.Null);
-        }
     }
 }

@@ -11,7 +11,7 @@ const string usage = """
            ./dev campaign --data DIR [--seed N] [--rooms N] [--pace SECONDS] [--window]
            ./dev bench [play|headless|start|trips] [--room KEY]
            ./dev loudness
-           ./dev sweep [files] [hosts] [--only TEXT]
+           ./dev sweep [files] [hosts] [--quick] [--only TEXT]
     """;
 
 ProcessSetup.Apply();

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Casavel.Workbench;
 
-/// <summary>How one start went, as the sweep reads it from the process that made it.</summary>
-public sealed record BootReport(bool Booted, string[] Alerts, string? Failure);
+/// <summary>How one start went, as the sweep reads it from the process that made it, and the most memory that it held.</summary>
+public sealed record BootReport(bool Booted, string[] Alerts, string? Failure, long PeakBytes = 0);
 
 /// <summary>
 /// Starts the game on a data folder as a player would, through the consent and the loading screen, until something can be
@@ -13,8 +13,6 @@ public static class BootCheck
 {
     private const double LongestBoot = 60;
     private const double Afterwards = 3;
-    private static readonly TimeSpan LongestCase = TimeSpan.FromMinutes(2);
-
     public static int Run(string folder)
     {
         var (booted, failure) = (false, (string?)null);
@@ -38,22 +36,18 @@ public static class BootCheck
         return 0;
     }
 
-    /// <summary>A process of its own, as the game keeps its state in statics; a crash or a hang is a failure of its own.</summary>
-    public static BootReport Start(string folder)
+    /// <summary>
+    /// A process of its own, as the game keeps its state in statics. A crash, a hang past <paramref name="longest"/> or a
+    /// start past the memory budget is a failure of its own.
+    /// </summary>
+    public static BootReport Start(string folder, TimeSpan longest)
     {
-        using var game = OwnProcess.Start(["sweep", "boot", "--data", folder], capturesOutput: true, capturesErrors: true);
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(LongestCase))
-        {
-            game.Kill(entireProcessTree: true);
-            return new BootReport(false, [], $"hung for {LongestCase.TotalSeconds} s");
-        }
-
-        var last = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
-        if (game.ExitCode != 0 || last is null)
-            return new BootReport(false, [], $"crashed: {errors.Result.Split('\n').FirstOrDefault(line => line.Length > 0)}");
-        return JsonSerializer.Deserialize<BootReport>(last)!;
+        var run = WatchedRun.Of(["sweep", "boot", "--data", folder], longest);
+        var last = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
+        var report = run.Failure is null && last is not null
+            ? JsonSerializer.Deserialize<BootReport>(last)!
+            : new BootReport(false, [], run.Failure ?? "printed no report");
+        return report with { PeakBytes = run.PeakBytes };
     }
 
     private static bool Boot(SteppedGame game)

@@ -1,102 +1,214 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+
 namespace Casavel.Workbench;
 
 /// <summary>
 /// Spoils each file of the data folder in each way that fits it, and starts the game on it. Every case must boot or tell the
-/// player, throw nothing and end in time. A file that the game refuses must keep its bytes, where it was or as a damaged
-/// copy; one that it takes in without a word must still be there, unless it is a copy of what can be had again.
+/// player, throw nothing, end in time and within the memory budget, and leave no secret in a log. A file that the game
+/// refuses must keep its bytes, where it was or as a damaged copy; one that it takes in without a word must still be there,
+/// unless it is a copy of what can be had again. Members that were whole must still read as they did.
 /// </summary>
 public static class FileSweep
 {
+    private static readonly TimeSpan LongestCase = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan LongestLevel = TimeSpan.FromSeconds(60);
+
     public static int Run(Arguments arguments)
     {
         using var scratch = new ScratchFolder();
-        var first = Directory.CreateDirectory(Path.Combine(scratch.Path, "first")).FullName;
-        if (BootCheck.Start(first).Failure is { } failure)
-            throw new WorkbenchException($"A first start on an empty folder fails: {failure}");
+        var sound = SoundFolder.Make(Path.Combine(scratch.Path, "sound"));
 
-        var cases = SweptFile.All.SelectMany(file => Damage.All.Where(damage => file.IsJson || !damage.NeedsJson)
-            .Select(damage => (File: file, Damage: damage))).ToList();
+        var cases = arguments.Has("quick") ? QuickCases() : [.. Damage.All.SelectMany(damage => SweptFile.All.Where(damage.Fits)
+            .Select(file => (damage, (IReadOnlyList<SweptFile>)[file])))];
         var results = new Outcome?[cases.Count];
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        Parallel.For(0, cases.Count, workers, index =>
-        {
-            var (file, damage) = cases[index];
-            var folder = Path.Combine(scratch.Path, $"{index}");
-            CopyFolder(first, folder);
-            results[index] = Try(file, damage, folder);
-            if (results[index] is { } result)
-            {
-                lock (results)
-                    Console.WriteLine($"{file.Name,-40} {damage.Name,-13} {result}");
-            }
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 6) };
 
-            Directory.Delete(folder, recursive: true);
+        // One case at a time to each worker, so that a case that hangs holds up no others.
+        var queue = Partitioner.Create(Enumerable.Range(0, cases.Count), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, workers, index =>
+        {
+            var (damage, files) = cases[index];
+            var folder = Path.Combine(scratch.Path, $"{index}");
+            foreach (var file in files)
+            {
+                sound.CopyTo(folder);
+                var result = results[index] = new SweptCase(file, damage, folder, sound).Try();
+                if (result is not null)
+                {
+                    lock (results)
+                        Console.WriteLine($"{file.Name,-30} {damage.Name,-17} {result}");
+                }
+
+                Directory.Delete(folder, recursive: true);
+                if (result is not null)
+                    break;
+            }
         });
 
         var tried = results.OfType<Outcome>().ToList();
         var failed = tried.Count(result => !result.Holds);
+        var peak = tried.MaxBy(result => result.Report.PeakBytes);
         Console.WriteLine(
             $"{tried.Count} cases tried: {tried.Count(result => result.Report.Booted)} booted, " +
             $"{tried.Count(result => result.Bytes == Keeping.Kept)} kept the bytes, " +
-            $"{tried.Count(result => result.Report.Alerts.Length > 0)} refused with a word to the player, " +
-            $"{tried.Count(result => result.Bytes == Keeping.TakenIn)} taken in, {failed} failed.");
+            $"{tried.Count(result => result.Report.Alerts.Length > 0)} told the player, " +
+            $"{tried.Count(result => result.Bytes == Keeping.TakenIn)} taken in, {failed} failed; " +
+            $"peak memory {WatchedRun.Megabytes(peak?.Report.PeakBytes ?? 0)} ({peak?.Name}), " +
+            $"budget {WatchedRun.Megabytes(WatchedRun.MemoryBudget)}.");
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Null when the damage does not change what the file means, as a number damage to a file without numbers.</summary>
-    private static Outcome? Try(SweptFile file, Damage damage, string folder)
+    /// <summary>
+    /// Each damage once, on the files that it names, or else on a file chosen in turn, so that the files share the damages
+    /// between them. Where that file has nothing to spoil, the next one is tried.
+    /// </summary>
+    private static List<(Damage Damage, IReadOnlyList<SweptFile> Files)> QuickCases() =>
+    [
+        .. Damage.All.SelectMany((damage, index) =>
+        {
+            var fitting = SweptFile.All.Where(damage.Fits).ToList();
+            return damage.Quick is { } named
+                ? named.Select(name => (damage, (IReadOnlyList<SweptFile>)[SweptFile.All.Single(file => file.Name == name)]))
+                : [(damage, [.. fitting.Skip(index % fitting.Count), .. fitting])];
+        }),
+    ];
+
+    /// <summary>One file, one damage, one data folder made from the sound one.</summary>
+    private sealed class SweptCase(SweptFile file, Damage damage, string folder, SoundFolder sound)
     {
-        var path = file.PathIn(folder);
-        var sound = File.ReadAllBytes(path);
-        var bytes = damage.Spoil is null ? sound : damage.Spoil(sound);
-        if (bytes is null)
-            return null;
+        private readonly string _path = file.PathIn(folder);
 
-        if (damage == Damage.Folder)
+        /// <summary>Null when the damage does not change what the file means, as a number damage to a file without numbers.</summary>
+        public Outcome? Try()
         {
-            File.Delete(path);
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), bytes);
+            var bytes = File.ReadAllBytes(_path);
+            var spoilt = damage.Spoil is null ? new Spoilt(bytes, []) : damage.Spoil(bytes);
+            if (spoilt is null)
+                return null;
+
+            Plant(spoilt.Bytes);
+            BootReport report;
+            using (var hindrance = Hindering.Of(damage.Hindrance, _path))
+            {
+                if (hindrance is null)
+                {
+                    Console.WriteLine($"{file.Name,-30} {damage.Name,-17} not tried: no folder can be made read-only here");
+                    return null;
+                }
+
+                using (damage.Form == Form.Unreadable ? File.Open(_path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
+                    report = BootCheck.Start(folder, LongestCase);
+            }
+
+            var fault = report.Booted && damage.PlaysALevel ? Level() : null;
+            var keeping = Keeps(spoilt.Bytes, isTold: report.Alerts.Length > 0);
+            fault ??= LostMember(bytes, spoilt.Kept) ?? Leak();
+            return new Outcome($"{file.Name} {damage.Name}", report, keeping, fault);
         }
-        else
+
+        private bool IsSpecial => damage.Form is Form.Pipe or Form.Device;
+
+        private void Plant(byte[] bytes)
         {
-            File.WriteAllBytes(path, bytes);
+            switch (damage.Form)
+            {
+                case Form.Folder:
+                    File.Delete(_path);
+                    File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(_path).FullName, "inside"), bytes);
+                    break;
+                case Form.Pipe:
+                    File.Delete(_path);
+                    SpecialFiles.MakePipe(_path);
+                    break;
+                case Form.Device:
+                    File.Delete(_path);
+                    File.CreateSymbolicLink(_path, SpecialFiles.EndlessDevice);
+                    break;
+                case Form.Sparse:
+                    using (var handle = File.OpenHandle(_path, FileMode.Open, FileAccess.ReadWrite))
+                        RandomAccess.SetLength(handle, Damage.SparseBytes);
+                    break;
+                case Form.Bytes:
+                    File.WriteAllBytes(_path, bytes);
+                    break;
+            }
         }
 
-        BootReport report;
-        using (damage == Damage.Unreadable ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
-            report = BootCheck.Start(folder);
-
-        return new Outcome(report, Keeps(file, damage, path, bytes, isTold: report.Alerts.Length > 0));
-    }
-
-    private static Keeping Keeps(SweptFile file, Damage damage, string path, byte[] bytes, bool isTold)
-    {
-        if (damage == Damage.Folder)
+        /// <summary>The level that the save leads to must start and let a pair be made.</summary>
+        private string? Level()
         {
-            var inside = Path.Combine(path, "inside");
-            return File.Exists(inside) && File.ReadAllBytes(inside).SequenceEqual(bytes) ? Keeping.Kept : Keeping.Lost;
+            var run = WatchedRun.Of(["drive", "-", "--data", folder, "--scene", "Game"], LongestLevel, "until States\npair 1\n");
+            if (run.Failure is null)
+                return null;
+            var reason = run.Errors.Split('\n').FirstOrDefault(line => line.Contains("level", StringComparison.OrdinalIgnoreCase))
+                         ?? run.Failure;
+            return $"no level to play: {reason.Trim()}";
         }
 
-        var name = Path.GetFileName(path);
-        string[] rotated = [path + ".old", Path.ChangeExtension(path, ".old.jsonl")];
-        var places = Directory.GetFiles(Path.GetDirectoryName(path)!, name + ".damaged*").Prepend(path).Concat(rotated);
-        if (places.Any(place => File.Exists(place) && Holds(File.ReadAllBytes(place), bytes, file.IsAppended)))
-            return Keeping.Kept;
-        if (file.IsCopy)
-            return Keeping.Replaced;
-        return !isTold && (File.Exists(path) || file.IsConsumed) ? Keeping.TakenIn : Keeping.Lost;
-    }
-
-    private static bool Holds(byte[] found, byte[] bytes, bool isAppended) =>
-        isAppended ? found.AsSpan().StartsWith(bytes) : found.AsSpan().SequenceEqual(bytes);
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        /// <summary>Where the bytes went: the file's place, its damaged copies, or the older file of a log.</summary>
+        private Keeping Keeps(byte[] bytes, bool isTold)
         {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
+            var name = Path.GetFileName(_path);
+            var places = Directory.GetFileSystemEntries(Path.GetDirectoryName(_path)!, name + ".damaged*").Prepend(_path)
+                .Concat([_path + ".old", Path.ChangeExtension(_path, ".old.jsonl")]);
+            var isKept = damage.Form switch
+            {
+                Form.Folder => File.Exists(Path.Combine(_path, "inside"))
+                               && File.ReadAllBytes(Path.Combine(_path, "inside")).SequenceEqual(bytes),
+                Form.Pipe => places.Any(SpecialFiles.IsPipe),
+                Form.Device => places.Any(SpecialFiles.IsEndlessDevice),
+                Form.Sparse => places.Any(place => File.Exists(place) && Begins(place, bytes, Damage.SparseBytes)),
+                _ => places.Any(place => File.Exists(place) && !Directory.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
+            };
+            if (isKept)
+                return Keeping.Kept;
+            if (file.IsCopy)
+                return Keeping.Replaced;
+            return !isTold && (File.Exists(_path) || file.IsConsumed) ? Keeping.TakenIn : Keeping.Lost;
+        }
+
+        private bool Holds(byte[] found, byte[] bytes) =>
+            file.IsAppended ? found.AsSpan().StartsWith(bytes) : found.AsSpan().SequenceEqual(bytes);
+
+        /// <summary>The file is as long as it was made, or longer for a log, and begins with the sound bytes.</summary>
+        private bool Begins(string place, byte[] head, long length)
+        {
+            var size = new FileInfo(place).Length;
+            if (file.IsAppended ? size < length : size != length)
+                return false;
+            using var stream = File.OpenRead(place);
+            var found = new byte[head.Length];
+            stream.ReadExactly(found);
+            return found.AsSpan().SequenceEqual(head);
+        }
+
+        /// <summary>The first member that was whole and no longer reads as it did, unless a start changes it anyway.</summary>
+        private string? LostMember(byte[] soundBytes, IReadOnlyList<string> kept)
+        {
+            // A file that the game takes in and deletes keeps nothing of its own to look at.
+            if (kept.Count == 0 || file.IsConsumed)
+                return null;
+            var now = JsonDamage.Members(_path);
+            var before = JsonDamage.Members(soundBytes) ?? [];
+            var lost = kept.FirstOrDefault(member => !sound.ChangesAtStart(file.Name, member)
+                                                     && !(now is not null && before.TryGetValue(member, out var value)
+                                                          && now.TryGetValue(member, out var found)
+                                                          && JsonNode.DeepEquals(value, found)));
+            return lost is null ? null : $"[{lost}] does not read as it did";
+        }
+
+        private string? Leak()
+        {
+            var secrets = sound.Secrets();
+            var preferences = Path.Combine(folder, "preferences.json");
+            if (!(IsSpecial && file.Name == "preferences.json"))
+                secrets.Learn(preferences);
+
+            var skipped = IsSpecial
+                ? Directory.GetFileSystemEntries(Path.GetDirectoryName(_path)!, Path.GetFileName(_path) + "*").ToHashSet()
+                : [];
+            return secrets.Leak(Secrets.Logs(folder), skipped);
         }
     }
 
@@ -112,9 +224,10 @@ public static class FileSweep
         Lost,
     }
 
-    private sealed record Outcome(BootReport Report, Keeping Bytes)
+    private sealed record Outcome(string Name, BootReport Report, Keeping Bytes, string? Fault)
     {
-        public bool Holds => Report.Failure is null && (Report.Booted || Report.Alerts.Length > 0) && Bytes != Keeping.Lost;
+        public bool Holds =>
+            Report.Failure is null && (Report.Booted || Report.Alerts.Length > 0) && Bytes != Keeping.Lost && Fault is null;
 
         public override string ToString()
         {
@@ -127,7 +240,8 @@ public static class FileSweep
                 _ => "BYTES LOST",
             };
             var word = Report.Alerts is [] ? "no word" : $"told: {string.Join("; ", Report.Alerts)}";
-            return $"{(Holds ? "ok" : "FAILED")}: {start}, {bytes}, {word}";
+            var fault = Fault is null ? "" : $", {Fault}";
+            return $"{(Holds ? "ok" : "FAILED")}: {start}, {bytes}{fault}, {word}, {WatchedRun.Megabytes(Report.PeakBytes)}";
         }
     }
 }

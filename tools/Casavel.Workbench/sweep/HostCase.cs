@@ -1,16 +1,10 @@
+using Casavel.Loopback;
+
 namespace Casavel.Workbench;
 
-/// <summary>What a hostile host does to the requests that it aims at.</summary>
-public enum HostFault
+/// <summary>Answers that the sweep forges, beyond the faults that any host can have.</summary>
+public enum Forgery
 {
-    Garbage,
-    Huge,
-    Drip,
-    Silent,
-    Status401,
-    Status500,
-    Redirect302,
-    Redirect307,
     WrongTypes,
     ForeignRecords,
     WrongHash,
@@ -28,20 +22,32 @@ public enum HostTarget
     Rooms,
 }
 
-/// <summary>One hostile host: a fault, aimed at one kind of request, while it answers all others as the real one does.</summary>
-public sealed record HostCase(HostTarget Target, HostFault Fault)
+/// <summary>
+/// One hostile host: a fault, aimed at one kind of request, while it answers all others as the real one does. A
+/// <see cref="HostFault.Forged"/> case names its forgery.
+/// </summary>
+public sealed record HostCase(HostTarget Target, HostFault Fault, Forgery? Forgery = null)
 {
-    public string Name => $"{Target}-{Fault}".ToLowerInvariant();
+    public string Name => $"{Target}-{(object?)Forgery ?? Fault}".ToLowerInvariant();
 
     public bool IsBundle => Target is HostTarget.Manifest or HostTarget.Collections or HostTarget.Rooms;
 
+    public bool IsTraversal => Forgery is Workbench.Forgery.TraversalEntries or Workbench.Forgery.TraversalName;
+
     /// <summary>Every fault for every kind of request that can carry it.</summary>
-    public static IEnumerable<HostCase> All() =>
-        from target in Enum.GetValues<HostTarget>()
-        from fault in Enum.GetValues<HostFault>()
-        let aim = new HostCase(target, fault)
-        where aim.Applies
-        select aim;
+    public static IEnumerable<HostCase> All()
+    {
+        // Refusal, a cut-off body and a third kind of redirect are the scenarios' to try.
+        var faults = Enum.GetValues<HostFault>()
+            .Except([HostFault.Down, HostFault.CutOff, HostFault.Redirect308, HostFault.Forged])
+            .Select(fault => (Fault: fault, Forgery: (Forgery?)null))
+            .Concat(Enum.GetValues<Forgery>().Select(forgery => (Fault: HostFault.Forged, Forgery: (Forgery?)forgery)));
+        return from target in Enum.GetValues<HostTarget>()
+            from fault in faults
+            let aim = new HostCase(target, fault.Fault, fault.Forgery)
+            where aim.Applies
+            select aim;
+    }
 
     /// <param name="path">Without the leading slash.</param>
     public bool IsAimedAt(string path) => Target switch
@@ -56,11 +62,11 @@ public sealed record HostCase(HostTarget Target, HostFault Fault)
     /// <summary>The manifest is named after the platform, and lies in the folder of the bundles.</summary>
     private static bool IsManifest(string path) => path.Split('/') is [_, var platform, _, _, var name] && name == platform;
 
-    private bool Applies => Fault switch
+    private bool Applies => Forgery switch
     {
-        HostFault.WrongTypes => Target is HostTarget.Profiles or HostTarget.Settings,
-        HostFault.ForeignRecords => Target == HostTarget.Profiles,
-        HostFault.WrongHash or HostFault.TraversalEntries or HostFault.TraversalName => IsBundle,
+        Workbench.Forgery.WrongTypes => Target is HostTarget.Profiles or HostTarget.Settings,
+        Workbench.Forgery.ForeignRecords => Target == HostTarget.Profiles,
+        not null => IsBundle,
         // At a first start the rooms come in the background, so only the worst of faults is tried on them.
         _ => Target != HostTarget.Rooms || Fault is HostFault.Silent or HostFault.Redirect307,
     };

@@ -2,20 +2,22 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Casavel.Engine;
 
-namespace Casavel.Workbench;
+namespace Casavel.Loopback;
 
 /// <summary>Answers that look like the real ones, and are not.</summary>
 public static class Forgeries
 {
     public static byte[] Garbage { get; } = "<html>Please log in to this network</html>"u8.ToArray();
 
-    /// <summary>Every member of the reply of the given kind, each of a type that it never has.</summary>
-    public static byte[] WrongTypes(HostTarget target) => Encoding.UTF8.GetBytes(target == HostTarget.Profiles
-        ? """
-          {"status": 0, "error": null,
-           "data": {"user_id": 5, "user_name": [1], "restore_key": {"a": 1}, "player_id": 1.5, "data": true}}
-          """
-        : """{"folder": "first", "force_update": "yes", "password": 7, "offers": {"a": [1]}, "holidays": 2147483648}""");
+    /// <summary>A reply of the profile service whose every member is of a type that it never has.</summary>
+    public static byte[] WrongTypedProfile { get; } = """
+        {"status": 0, "error": null,
+         "data": {"user_id": 5, "user_name": [1], "restore_key": {"a": 1}, "player_id": 1.5, "data": true}}
+        """u8.ToArray();
+
+    /// <summary>Remote settings whose every member is of a type that it never has.</summary>
+    public static byte[] WrongTypedSettings { get; } =
+        """{"folder": "first", "force_update": "yes", "password": 7, "offers": {"a": [1]}, "holidays": 2147483648}"""u8.ToArray();
 
     /// <summary>The real reply, with a backup whose only record is of a type that is not the game's.</summary>
     public static byte[] WithForeignRecords(byte[] reply)
