@@ -52,7 +52,10 @@ public sealed class PuzzlePlayer(SteppedGame game)
             throw new WorkbenchException("the table is empty, but the level goes on");
     }
 
-    /// <summary>A point of the screen at which the toy is the topmost thing, and does not only peep out.</summary>
+    /// <summary>
+    /// A point of the screen at which the toy is the topmost thing, and does not only peep out. The table leaves a press that
+    /// the interface takes, on a control or a mere panel of the HUD, to the interface.
+    /// </summary>
     private static Vector2? Showing(MatchObject toy)
     {
         var rect = Sight.RectOf(toy.Entity);
@@ -60,7 +63,7 @@ public sealed class PuzzlePlayer(SteppedGame game)
         {
             var point = rect.Center + rect.Size * offset;
             if (ToyAt(point) == toy && ToyAt(point + Vector2.One * 2) == toy && ToyAt(point - Vector2.One * 2) == toy
-                && UiInput.TopAt(point)?.GetInParents<Control>() == null)
+                && !(UiInput.Enabled && UiInput.TopAt(point) != null))
                 return point;
         }
 
