@@ -15,6 +15,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredSize;
     private Typesetter? _unlimited;
+    private (Vector2 Box, int Size)? _unlimitedSize;
 
     public abstract string Text { get; set; }
 
@@ -63,12 +64,20 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     /// <summary>The text as it is set now, for whoever needs to know where its characters are, or whether they fit.</summary>
     public abstract Typesetter Typeset();
 
-    /// <summary>The size at which the text would be set in its rectangle, were there no <see cref="SizeLimit"/>.</summary>
+    /// <summary>
+    /// The size at which the text would be set in its rectangle, were there no <see cref="SizeLimit"/>. A row of texts
+    /// asks every frame, so the answer is kept until the rectangle changes size or <see cref="MarkTextDirty"/>.
+    /// </summary>
     public int UnlimitedSize()
     {
-        var (text, settings) = Unlimited();
-        (_unlimited ??= new Typesetter()).Set(text, settings);
-        return _unlimited.Size;
+        if (_unlimitedSize?.Box != Rect.Size)
+        {
+            var (text, settings) = Unlimited();
+            (_unlimited ??= new Typesetter()).Set(text, settings);
+            _unlimitedSize = (Rect.Size, _unlimited.Size);
+        }
+
+        return _unlimitedSize.Value.Size;
     }
 
     /// <summary>The words and the settings that they are set with in the rectangle, before <see cref="SizeLimit"/>.</summary>
@@ -93,6 +102,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     {
         _preferredWidth = null;
         _preferredSize = null;
+        _unlimitedSize = null;
         MarkMeshDirty();
     }
 
