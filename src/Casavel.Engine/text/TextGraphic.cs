@@ -36,17 +36,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     public Vector2 ShadowOffset { get; set => Reshape(ref field, value); }
 
     /// <summary>The largest size that the text may be set at, so that it can match the texts beside it; 0 for none.</summary>
-    public int SizeLimit
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkTextDirty();
-        }
-    }
+    public int SizeLimit { get; set => Change(ref field, value); }
 
     public virtual int LayoutPriority => 0;
 
@@ -96,6 +86,16 @@ public abstract class TextGraphic : Graphic, ILayoutItem
 
     /// <summary>At the rectangle's present width.</summary>
     protected abstract float MeasureHeight();
+
+    /// <summary>Stores a value that the text's size depends on, as well as its picture.</summary>
+    protected void Change<T>(ref T member, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(member, value))
+            return;
+
+        member = value;
+        MarkTextDirty();
+    }
 
     /// <summary>For a change that alters the text's size as well as its picture.</summary>
     protected void MarkTextDirty()
