@@ -156,7 +156,7 @@ public static class FileSweep
             {
                 Form.Folder => File.Exists(Path.Combine(_path, "inside"))
                                && File.ReadAllBytes(Path.Combine(_path, "inside")).SequenceEqual(bytes),
-                Form.Pipe => places.Any(SpecialFiles.IsPipe),
+                Form.Pipe => places.Any(DataFile.IsPipe),
                 Form.Device => places.Any(SpecialFiles.IsEndlessDevice),
                 Form.Sparse => places.Any(place => File.Exists(place) && Begins(place, bytes, Damage.SparseBytes)),
                 _ => places.Any(place => File.Exists(place) && !Directory.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
