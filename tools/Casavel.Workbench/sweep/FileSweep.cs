@@ -107,8 +107,6 @@ public static class FileSweep
             return new Outcome($"{file.Name} {damage.Name}", report, keeping, fault);
         }
 
-        private bool IsSpecial => damage.Form is Form.Pipe or Form.Device;
-
         private void Plant(byte[] bytes)
         {
             switch (damage.Form)
@@ -201,14 +199,8 @@ public static class FileSweep
         private string? Leak()
         {
             var secrets = sound.Secrets();
-            var preferences = Path.Combine(folder, "preferences.json");
-            if (!(IsSpecial && file.Name == "preferences.json"))
-                secrets.Learn(preferences);
-
-            var skipped = IsSpecial
-                ? Directory.GetFileSystemEntries(Path.GetDirectoryName(_path)!, Path.GetFileName(_path) + "*").ToHashSet()
-                : [];
-            return secrets.Leak(Secrets.Logs(folder), skipped);
+            secrets.Learn(Path.Combine(folder, "preferences.json"));
+            return secrets.Leak(Secrets.Logs(folder));
         }
     }
 
