@@ -1,12 +1,13 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using DataManagement;
 
 namespace Casavel.Workbench;
 
 /// <summary>The device's secrets, and the logs and journals that must never show them.</summary>
 public sealed class Secrets
 {
-    private static readonly string[] Names = ["device_id", "restore_key", "push_token"];
+    private static readonly string[] Names = [Device.IdKey, UserProfile.RestorePrefsKey, UserProfile.PushTokenKey];
 
     private readonly List<(string Name, string Value)> _known = [];
 
