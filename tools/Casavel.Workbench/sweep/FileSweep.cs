@@ -157,7 +157,7 @@ public static class FileSweep
                 Form.Pipe => places.Any(DataFile.IsPipe),
                 Form.Device => places.Any(SpecialFiles.IsEndlessDevice),
                 Form.Sparse => places.Any(place => File.Exists(place) && Begins(place, bytes, Damage.SparseBytes)),
-                _ => places.Any(place => File.Exists(place) && !Directory.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
+                _ => places.Any(place => File.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
             };
             if (isKept)
                 return Keeping.Kept;
