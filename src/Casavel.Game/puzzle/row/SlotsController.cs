@@ -110,7 +110,7 @@ public sealed partial class SlotsController : Component, ITriggerListener
     /// <summary>Brings a toy to its size in a slot, taking the sizing over from the hand that held it.</summary>
     public Tween FitToSlot(MatchObject toy, float seconds)
     {
-        DragManager.LeaveScale(toy);
+        DragManager.LeaveScale(toy.Transform);
         return toy.Transform.TweenScale(ScaleInSlot(toy), seconds);
     }
 
