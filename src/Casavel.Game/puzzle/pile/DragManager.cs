@@ -90,17 +90,16 @@ public sealed class DragManager : Component
     }
 
     /// <summary>Stops growing or shrinking a toy that someone else now sizes.</summary>
-    public static void LeaveScale(MatchObject toy)
+    public static void LeaveScale(Transform toy)
     {
-        if (tween?.Target == toy.Transform)
+        if (tween?.Target == toy)
             tween.Kill();
     }
 
     private static void Scale(Transform toy, float to)
     {
         // The tween of the toy before must run out, or that toy would stay too large.
-        if (tween?.Target == toy)
-            tween.Kill();
+        LeaveScale(toy);
         tween = toy.TweenScale(to, ScaleSeconds).Unscaled();
     }
 
