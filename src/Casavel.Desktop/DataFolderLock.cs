@@ -24,11 +24,12 @@ internal static class DataFolderLock
         {
             return DataFile.OpenExclusive(path);
         }
-        catch (NotAFileException)
+        catch (NotAFileException exception)
         {
             // No copy of the game can hold a pipe or a device, so it is only in the way. The start tells of it as of any
             // kept file.
-            File.Move(path, SafeFile.KeptName(path));
+            if (!SafeFile.SetAside(path))
+                throw new StartException($"Casavel keeps its lock in {folder}, where something else stands: {exception.Message}");
             return DataFile.OpenExclusive(path);
         }
         catch (IOException)

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -15,10 +16,20 @@ public static class JsonSalvage
     /// <exception cref="JsonException">Not one member is whole, or the text is no object at all.</exception>
     public static (JsonObject Document, string? Fault) Read(string text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var scan = new Scan(bytes);
-        if (scan.Break is null && scan.Twice.Count == 0)
+        // A sound text is read once; only one that the strict reader refuses is scanned for what is whole.
+        JsonException refusal;
+        try
+        {
             return (JsonText.ParseObject(text), null);
+        }
+        catch (JsonException error)
+        {
+            refusal = error;
+        }
+
+        var scan = new Scan(Encoding.UTF8.GetBytes(text));
+        if (scan.Break is null && scan.Twice.Count == 0)
+            ExceptionDispatchInfo.Throw(refusal);
         if (scan.Members == 0)
             throw new JsonException($"It {scan.Break ?? "holds nothing"}, and no member before that is whole.");
 

@@ -51,7 +51,7 @@ internal static class Outlines
     /// Runs a spline through the points, adding more only where it bends enough to show: where it strays from a straight piece
     /// by more than the tolerance, which is in the units of the recipe.
     /// </summary>
-    public static List<RecipePoint> Smooth(List<RecipePoint> points, bool isClosed, float tolerance = Tolerance)
+    public static List<RecipePoint> Smooth(List<RecipePoint> points, bool isClosed, float tolerance)
     {
         var mostSteps = (int)MathF.Round(4 * MathF.Sqrt(MathF.Max(1, Tolerance / tolerance)));
         var result = new List<RecipePoint> { points[0] };

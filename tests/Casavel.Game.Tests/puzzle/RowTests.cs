@@ -49,6 +49,7 @@ public sealed class RowTests
         Assert.Same(toy, board.Row.Slots[0].Object);
         Assert.InRange(Reach(toy, board.Row.Slots[0].position.Position), Ring * 0.75f, Ring);
     }
+
     [Fact]
     public void A_held_toy_stays_under_the_pointer_and_one_let_go_on_the_wood_slides_back_onto_the_felt()
     {

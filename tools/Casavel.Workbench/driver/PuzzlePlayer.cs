@@ -63,7 +63,7 @@ public sealed class PuzzlePlayer(SteppedGame game)
         {
             var point = rect.Center + rect.Size * offset;
             if (ToyAt(point) == toy && ToyAt(point + Vector2.One * 2) == toy && ToyAt(point - Vector2.One * 2) == toy
-                && !(UiInput.Enabled && UiInput.TopAt(point) != null))
+                && !DragManager.IsOnInterface(point))
                 return point;
         }
 

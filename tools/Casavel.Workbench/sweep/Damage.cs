@@ -1,3 +1,5 @@
+using DataManagement;
+
 namespace Casavel.Workbench;
 
 /// <summary>What a damage leaves in the file's place.</summary>
@@ -85,7 +87,7 @@ public sealed record Damage(
                                                ?? bytes[..(bytes.Length / 2)]), Hindrance: Hindrance.CopyBlocked,
             Quick: ["SaveData.json"]),
         new("cut at 60 %", Named("SaveData.json"), bytes => JsonDamage.Cut(bytes, bytes.Length * 3 / 5)),
-        new("cut after ids", Named("preferences.json"), bytes => JsonDamage.CutAfter(bytes, "restore_key")),
+        new("cut after ids", Named("preferences.json"), bytes => JsonDamage.CutAfter(bytes, UserProfile.RestorePrefsKey)),
         new("key twice", Json, JsonDamage.KeyTwice, Quick: ["SaveData.json", "preferences.json"]),
         new("field twice", Json, JsonDamage.FieldTwice, Quick: ["SaveData.json"]),
         .. new[] { 51, 0, -5, int.MaxValue }.Select(level =>

@@ -107,8 +107,6 @@ public static class FileSweep
             return new Outcome($"{file.Name} {damage.Name}", report, keeping, fault);
         }
 
-        private bool IsSpecial => damage.Form is Form.Pipe or Form.Device;
-
         private void Plant(byte[] bytes)
         {
             switch (damage.Form)
@@ -156,10 +154,10 @@ public static class FileSweep
             {
                 Form.Folder => File.Exists(Path.Combine(_path, "inside"))
                                && File.ReadAllBytes(Path.Combine(_path, "inside")).SequenceEqual(bytes),
-                Form.Pipe => places.Any(SpecialFiles.IsPipe),
+                Form.Pipe => places.Any(DataFile.IsPipe),
                 Form.Device => places.Any(SpecialFiles.IsEndlessDevice),
                 Form.Sparse => places.Any(place => File.Exists(place) && Begins(place, bytes, Damage.SparseBytes)),
-                _ => places.Any(place => File.Exists(place) && !Directory.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
+                _ => places.Any(place => File.Exists(place) && Holds(File.ReadAllBytes(place), bytes)),
             };
             if (isKept)
                 return Keeping.Kept;
@@ -201,14 +199,8 @@ public static class FileSweep
         private string? Leak()
         {
             var secrets = sound.Secrets();
-            var preferences = Path.Combine(folder, "preferences.json");
-            if (!(IsSpecial && file.Name == "preferences.json"))
-                secrets.Learn(preferences);
-
-            var skipped = IsSpecial
-                ? Directory.GetFileSystemEntries(Path.GetDirectoryName(_path)!, Path.GetFileName(_path) + "*").ToHashSet()
-                : [];
-            return secrets.Leak(Secrets.Logs(folder), skipped);
+            secrets.Learn(Path.Combine(folder, "preferences.json"));
+            return secrets.Leak(Secrets.Logs(folder));
         }
     }
 

@@ -88,7 +88,7 @@ public static class HostSweep
                     ?? (!report.Booted ? "no screen to play"
                         : host.Trapped > 0 ? "a redirect was followed"
                         : seconds > LongestBoot ? $"the start took {seconds:0} s"
-                        : secrets.Leak(Secrets.Logs(data).Concat(Secrets.Logs(Path.Combine(folder, "host"))), new HashSet<string>()));
+                        : secrets.Leak(Secrets.Logs(data).Concat(Secrets.Logs(Path.Combine(folder, "host")))));
         return new Outcome(aim, seconds, host.Aimed, report.Booted, Refusals[aim.Target].IsMatch(log), fault, report.PeakBytes);
     }
 

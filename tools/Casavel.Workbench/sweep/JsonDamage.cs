@@ -123,16 +123,17 @@ public static class JsonDamage
     }
 
     /// <summary>
-    /// The value of each named top-level member, the last where a name comes twice; null for a file that is not JSON, or
-    /// far larger than any that the game writes.
+    /// The value of each named top-level member, the last where a name comes twice; null for a file that is not JSON, not a
+    /// regular file, or far larger than any that the game writes.
     /// </summary>
     public static Dictionary<string, JsonNode?>? Members(string path)
     {
+        const int Largest = Damage.HugeBytes * 2;
         try
         {
-            return new FileInfo(path).Length > Damage.HugeBytes * 2 ? null : Members(File.ReadAllBytes(path));
+            return new FileInfo(path).Length > Largest ? null : Members(DataFile.Read(path, Largest));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return null;
         }

@@ -1,12 +1,13 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using DataManagement;
 
 namespace Casavel.Workbench;
 
 /// <summary>The device's secrets, and the logs and journals that must never show them.</summary>
 public sealed class Secrets
 {
-    private static readonly string[] Names = ["device_id", "restore_key", "push_token"];
+    private static readonly string[] Names = [Device.IdKey, UserProfile.RestorePrefsKey, UserProfile.PushTokenKey];
 
     private readonly List<(string Name, string Value)> _known = [];
 
@@ -34,14 +35,16 @@ public sealed class Secrets
                     : [])
             : [];
 
-    /// <summary>The first log that shows a secret, and which; null when none does.</summary>
-    /// <param name="skipped">Paths not to open, as a pipe would block the reader.</param>
-    public string? Leak(IEnumerable<string> logs, ISet<string> skipped)
+    /// <summary>
+    /// The first log that shows a secret, and which; null when none does. A pipe or a device in a log's place is not opened, as
+    /// it would block the reader or never end.
+    /// </summary>
+    public string? Leak(IEnumerable<string> logs)
     {
         if (_known.Count == 0)
             return null;
 
-        foreach (var log in logs.Where(log => !skipped.Contains(log)))
+        foreach (var log in logs.Where(log => !DataFile.IsOther(log)))
         {
             if (Shows(log, _known) is { } name)
                 return $"{Path.GetFileName(log)} shows the {name}";

@@ -1,9 +1,11 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Casavel.Workbench;
 
-/// <summary>Entries of a folder that are not files, made and recognised without ever opening them.</summary>
+/// <summary>
+/// Entries of a folder that are not files, made and recognised without ever opening them. A pipe is told by
+/// <see cref="DataFile.IsPipe"/>, as the game tells it.
+/// </summary>
 public static class SpecialFiles
 {
     public const string EndlessDevice = "/dev/zero";
@@ -12,17 +14,6 @@ public static class SpecialFiles
     {
         if (MakeFifo(path, Convert.ToUInt32("644", 8)) != 0)
             throw new WorkbenchException($"No pipe can be made at {path}: error {Marshal.GetLastPInvokeError()}.");
-    }
-
-    /// <summary>Asks the system's own tool, as the standard library tells a pipe from a file only by opening it.</summary>
-    public static bool IsPipe(string path)
-    {
-        if (!Path.Exists(path))
-            return false;
-        using var stat = Process.Start(new ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true })!;
-        var kind = stat.StandardOutput.ReadToEnd().Trim();
-        stat.WaitForExit();
-        return kind == "fifo";
     }
 
     public static bool IsEndlessDevice(string path) => new FileInfo(path).LinkTarget == EndlessDevice;

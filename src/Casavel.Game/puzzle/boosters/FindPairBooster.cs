@@ -71,11 +71,10 @@ public sealed class FindPairBooster : BaseBooster, IClickListener
         // Its slot is booked already, so it must not be snatched out of the air.
         toy.IsLocked = true;
         var from = toy.Transform.Position;
-        DragManager.LeaveScale(toy);
         Tween.Sequence()
             .Insert(0, toy.Transform.TweenPath([from, (from + slot) / 2 + Maths.Up * 0.4f, slot], 0.7f))
             .Insert(0.2f, toy.Transform.TweenRotation(toy.DefaultRotation, 0.5f))
-            .Insert(0.2f, toy.Transform.TweenScale(slots_controller.ScaleInSlot(toy), 0.5f))
+            .Insert(0.2f, slots_controller.FitToSlot(toy, 0.5f))
             .For(this)
             .WhenDone(() =>
             {

@@ -73,7 +73,7 @@ public sealed class DragManager : Component
             return;
 
         // While game time stands still a popup covers the table, and the press is meant for that; so is one on the HUD.
-        if (Input.WasPressed() && Clock.Scale > 0 && !IsOnInterface())
+        if (Input.WasPressed() && Clock.Scale > 0 && !IsOnInterface(Input.Pointer))
             Press();
         if (Input.WasReleased())
             Release();
@@ -90,17 +90,16 @@ public sealed class DragManager : Component
     }
 
     /// <summary>Stops growing or shrinking a toy that someone else now sizes.</summary>
-    public static void LeaveScale(MatchObject toy)
+    public static void LeaveScale(Transform toy)
     {
-        if (tween?.Target == toy.Transform)
+        if (tween?.Target == toy)
             tween.Kill();
     }
 
     private static void Scale(Transform toy, float to)
     {
         // The tween of the toy before must run out, or that toy would stay too large.
-        if (tween?.Target == toy)
-            tween.Kill();
+        LeaveScale(toy);
         tween = toy.TweenScale(to, ScaleSeconds).Unscaled();
     }
 
@@ -115,7 +114,8 @@ public sealed class DragManager : Component
         dragObject = null;
     }
 
-    private static bool IsOnInterface() => UiInput.Enabled && UiInput.TopAt(Input.Pointer) != null;
+    /// <summary>Whether a press there is the interface's, which the table then leaves alone.</summary>
+    public static bool IsOnInterface(Vector2 point) => UiInput.Enabled && UiInput.TopAt(point) != null;
 
     private static bool CanPick(MatchObject? toy) => toy is { IsLocked: false, IsMatching: false, rBody: not null };
 

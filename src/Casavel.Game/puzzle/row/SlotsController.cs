@@ -107,11 +107,18 @@ public sealed partial class SlotsController : Component, ITriggerListener
             TryRemoveObject(toy);
     }
 
+    /// <summary>Brings a toy to its size in a slot, taking the sizing over from the hand that held it.</summary>
+    public Tween FitToSlot(MatchObject toy, float seconds)
+    {
+        DragManager.LeaveScale(toy.Transform);
+        return toy.Transform.TweenScale(ScaleInSlot(toy), seconds);
+    }
+
     /// <summary>
     /// The scale at which a toy, turned to its pose in the row, reaches just as far as a slot allows. Each toy is measured by its
     /// own outline from above, so that a wide one shrinks into its ring and a small one grows to fill it.
     /// </summary>
-    public float ScaleInSlot(MatchObject toy)
+    private float ScaleInSlot(MatchObject toy)
     {
         if (toy.Get<MeshRenderer>()?.Mesh?.Geometry is not { Positions.Length: > 0 } mesh)
             return 1;
@@ -136,8 +143,7 @@ public sealed partial class SlotsController : Component, ITriggerListener
         var overSlot = Maths.Up * (renderer.Mesh?.Geometry.Bounds.Size.Y ?? 0);
         var hop = toy.Transform.TweenLocalPosition(overSlot, m_TweenSpeed * 0.4f).Eased(Ease.Linear);
         var turn = toy.Transform.TweenRotation(toy.DefaultRotation, m_TweenSpeed * 0.3f).Eased(Ease.Linear).After(0.1f);
-        DragManager.LeaveScale(toy);
-        var fit = toy.Transform.TweenScale(ScaleInSlot(toy), m_TweenSpeed * 0.4f);
+        var fit = FitToSlot(toy, m_TweenSpeed * 0.4f);
         slot.Settling = Tween.Sequence().Insert(0, hop).Insert(0, turn).Insert(0, fit).For(this).WhenDone(Drop);
 
         void Drop()
