@@ -80,13 +80,4 @@ public class Label : TextGraphic
         Paint(mesh, FontInUse, typesetter, typesetter.Vertices);
         _atlasVersion = FontInUse.AtlasVersion;
     }
-
-    private void Change<T>(ref T member, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(member, value))
-            return;
-
-        member = value;
-        MarkTextDirty();
-    }
 }

@@ -15,6 +15,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     private float? _preferredWidth;
     private (float Width, float Height)? _preferredSize;
     private Typesetter? _unlimited;
+    private (Vector2 Box, int Size)? _unlimitedSize;
 
     public abstract string Text { get; set; }
 
@@ -35,17 +36,7 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     public Vector2 ShadowOffset { get; set => Reshape(ref field, value); }
 
     /// <summary>The largest size that the text may be set at, so that it can match the texts beside it; 0 for none.</summary>
-    public int SizeLimit
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            MarkTextDirty();
-        }
-    }
+    public int SizeLimit { get; set => Change(ref field, value); }
 
     public virtual int LayoutPriority => 0;
 
@@ -63,12 +54,20 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     /// <summary>The text as it is set now, for whoever needs to know where its characters are, or whether they fit.</summary>
     public abstract Typesetter Typeset();
 
-    /// <summary>The size at which the text would be set in its rectangle, were there no <see cref="SizeLimit"/>.</summary>
+    /// <summary>
+    /// The size at which the text would be set in its rectangle, were there no <see cref="SizeLimit"/>. A row of texts
+    /// asks every frame, so the answer is kept until the rectangle changes size or <see cref="MarkTextDirty"/>.
+    /// </summary>
     public int UnlimitedSize()
     {
-        var (text, settings) = Unlimited();
-        (_unlimited ??= new Typesetter()).Set(text, settings);
-        return _unlimited.Size;
+        if (_unlimitedSize?.Box != Rect.Size)
+        {
+            var (text, settings) = Unlimited();
+            (_unlimited ??= new Typesetter()).Set(text, settings);
+            _unlimitedSize = (Rect.Size, _unlimited.Size);
+        }
+
+        return _unlimitedSize.Value.Size;
     }
 
     /// <summary>The words and the settings that they are set with in the rectangle, before <see cref="SizeLimit"/>.</summary>
@@ -88,11 +87,22 @@ public abstract class TextGraphic : Graphic, ILayoutItem
     /// <summary>At the rectangle's present width.</summary>
     protected abstract float MeasureHeight();
 
+    /// <summary>Stores a value that the text's size depends on, as well as its picture.</summary>
+    protected void Change<T>(ref T member, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(member, value))
+            return;
+
+        member = value;
+        MarkTextDirty();
+    }
+
     /// <summary>For a change that alters the text's size as well as its picture.</summary>
     protected void MarkTextDirty()
     {
         _preferredWidth = null;
         _preferredSize = null;
+        _unlimitedSize = null;
         MarkMeshDirty();
     }
 

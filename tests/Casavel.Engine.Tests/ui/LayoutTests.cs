@@ -72,6 +72,11 @@ public class LayoutTests
         At<Label>("B/Text").Text = "Bye";
         world.Step();
         Assert.Equal([40, 40, 40, 40], tiles.Select(SizeOf));
+
+        // Rows that stay as they are cost nothing from frame to frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     private static int SizeOf(string tile) => At<Label>($"{tile}/Text").Typeset().Size;

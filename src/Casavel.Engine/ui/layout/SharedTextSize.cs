@@ -39,8 +39,9 @@ public sealed class SharedTextSize : UiComponent
     private void Gather()
     {
         _texts.Clear();
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.Children.Count; i++)
         {
+            var child = Transform.Children[i];
             if (child.Entity.IsActive && child.Entity.GetInChildren<TextGraphic>() is { } text)
                 _texts.Add((MathF.Round(child.LocalPosition.Y), text));
         }

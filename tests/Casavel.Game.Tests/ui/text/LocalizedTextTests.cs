@@ -131,6 +131,29 @@ public sealed class LocalizedTextTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_text_that_shares_the_size_of_its_row_allocates_nothing_from_frame_to_frame()
+    {
+        using var world = TestWorld.WithScene("""
+              - name: Canvas
+                anchor: center
+                Canvas: {}
+                children:
+                  - name: Row
+                    size: [400, 400]
+                    SharedTextSize: {}
+                    children: [{name: Text, anchor: fill, LocalizedText: {Key: loading, Size: 40, m_Suffix: '!'}}]
+            """);
+        world.Runtime.Host.Device.LanguageCode = "en";
+        world.Step();
+        Assert.Equal(40, Scenes.Find<LocalizedTextBase>()!.SizeLimit);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static TestWorld Show(string components, out LocalizedTextBase label, params (string, string)[] files)
     {
         var world = TestWorld.WithScene($$"""
